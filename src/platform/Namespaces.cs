@@ -1,0 +1,3 @@
+namespace Kelvarrin.Platform.Services { }
+namespace Kelvarrin.Platform.Storage { }
+namespace Kelvarrin.Platform.Widgets { }
