@@ -1,0 +1,38 @@
+namespace com.quillmoor;
+
+/// <summary>The sound cues of ships and weapons.</summary>
+public enum SoundType
+{
+    NoSoundAllocated,
+    SoundTypeGun1,
+    SoundTypeGun2,
+    SoundTypeMainGun1,
+    SoundTypeLaserBeam1,
+    SoundTypeLaserBeam2,
+    SoundTypeLaserDamage1,
+    SoundTypeLaserDamage2,
+    SoundTypeLaserDamage3,
+    SoundTypeLaserDamage4,
+    SoundTypeManaBullet,
+    SoundTypeMissile1,
+    SoundTypeMissile2,
+    SoundTypeB_TE_Explosion2,
+    SoundTypeB_TE_Explosion3,
+    SoundTypeB_TE_Explosion4,
+    SoundTypeExplosion1,
+    SoundTypeExplosion2,
+    SoundTypeManaDamage,
+    SoundTypeMissileExplosion,
+    SoundTypeShield,
+    SoundTypeConstructComplete,
+    SoundTypeSelect,
+    SoundTypeLaserCharge,
+    SoundTypeShellExplosion,
+    SoundTypeElectronicExplosion,
+    SoundTypeAntiMatterExplosion,
+    SoundTypeShootDamageFX,
+    SoundTypeConstructLoop1,
+    SoundTypeConstructLoop2,
+    SoundTypeLaserI,
+    SoundTypeLaserII,
+}
