@@ -1,0 +1,9 @@
+namespace Kelvarrin.Platform;
+
+/// <summary>The screen that the game sees, whatever the window's size: origin at the bottom left, y up.</summary>
+public static class Screen
+{
+    public const int Width = 1920;
+    public const int Height = 1080;
+    public const float Aspect = (float)Width / Height;
+}

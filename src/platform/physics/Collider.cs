@@ -1,0 +1,3 @@
+namespace Kelvarrin.Platform;
+
+public abstract class Collider : Component { }
