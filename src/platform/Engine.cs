@@ -16,6 +16,7 @@ public static class Engine
         Dispatcher.Reset();
         Schedule.Reset();
         Routines.Reset();
+        Sprites.Reset();
         Template.Resolver = game.FindTemplate;
         IsRunning = true;
         game.Prepare();
