@@ -16,6 +16,8 @@ public static class Engine
         Dispatcher.Reset();
         Schedule.Reset();
         Routines.Reset();
+        Contacts.Reset();
+        Sound.Reset();
         Sprites.Reset();
         Template.Resolver = game.FindTemplate;
         IsRunning = true;
@@ -34,6 +36,7 @@ public static class Engine
         while (Time.NextPhysicsStep())
         {
             Schedule.Run(Callback.PhysicsStep);
+            Physics.Step();
             Routines.ResumeAfterPhysicsStep();
         }
 
@@ -42,6 +45,7 @@ public static class Engine
         Schedule.Run(Callback.LateUpdate);
         Routines.ResumeAtEndOfFrame();
         Schedule.RunStarts();
+        Sound.Pass(Time.RealDelta);
     }
 
     /// <summary>The window gained or lost the person's attention.</summary>
