@@ -15,6 +15,8 @@ public static class App
 
     public static string DataFolder => Host.DataFolder;
 
+    public static IFiles Files => Host.Files;
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The graphics level that the player chose.</summary>

@@ -16,6 +16,9 @@ public static class Engine
         Dispatcher.Reset();
         Schedule.Reset();
         Routines.Reset();
+        Contacts.Reset();
+        Sound.Reset();
+        Sprites.Reset();
         Template.Resolver = game.FindTemplate;
         IsRunning = true;
         game.Prepare();
@@ -33,6 +36,7 @@ public static class Engine
         while (Time.NextPhysicsStep())
         {
             Schedule.Run(Callback.PhysicsStep);
+            Physics.Step();
             Routines.ResumeAfterPhysicsStep();
         }
 
@@ -41,6 +45,7 @@ public static class Engine
         Schedule.Run(Callback.LateUpdate);
         Routines.ResumeAtEndOfFrame();
         Schedule.RunStarts();
+        Sound.Pass(Time.RealDelta);
     }
 
     /// <summary>The window gained or lost the person's attention.</summary>

@@ -6,6 +6,9 @@ public sealed record Host
     /// <summary>Where saves, settings and the services' files live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>How the files of the data folder are reached; the disk itself unless replaced.</summary>
+    public IFiles Files { get => field ?? new DiskFiles(DataFolder); init; }
+
     /// <summary>Gives a baked file by its relative name, or null if there is none.</summary>
     public Func<string, byte[]?> ReadAsset { get; init; } = Assets.FromFolder(Assets.DefaultFolder);
 

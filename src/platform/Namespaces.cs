@@ -1,3 +1,3 @@
-namespace Kelvarrin.Platform.Services { }
-namespace Kelvarrin.Platform.Storage { }
-namespace Kelvarrin.Platform.Widgets { }
+namespace Kelvarrin.Platform.Services { public static class ServicesNamespace; }
+namespace Kelvarrin.Platform.Storage { public static class StorageNamespace; }
+namespace Kelvarrin.Platform.Widgets { public static class WidgetsNamespace; }

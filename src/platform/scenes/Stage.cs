@@ -42,6 +42,8 @@ public static class Stage
     /// <summary>Every component of a type in the scenes that are in, active or not. Walks everything: not for per-frame use.</summary>
     public static IEnumerable<T> FindAll<T>() where T : class => Roots.SelectMany(root => root.GetAllInChildren<T>());
 
+    internal static Scene Kept => kept;
+
     internal static void Open(IReadOnlyList<SceneDefinition> scenes)
     {
         buildList = scenes;

@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvarrin.Platform;
+
+/// <summary>The picture of the present frame as sorted, batched quads. Only a host that wants to show it builds it.</summary>
+public sealed class DrawList
+{
+    private readonly QuadBatch batch = new();
+    private readonly List<DrawPass> passes = [];
+    private readonly List<Camera> cameras = [];
+    private readonly List<Entry> drawables = [];
+
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    public ReadOnlySpan<DrawCall> Calls => batch.Calls;
+
+    /// <summary>Four to a quad.</summary>
+    public ReadOnlySpan<Vertex> Vertices => batch.Vertices;
+
+    public void Build()
+    {
+        batch.Clear();
+        passes.Clear();
+        Collect(Stage.Kept.Roots);
+        for (var i = 0; i < Stage.Loaded.Count; i++)
+        {
+            Collect(Stage.Loaded[i].Roots);
+        }
+
+        CollectionsMarshal.AsSpan(drawables).Sort();
+        foreach (var camera in cameras)
+        {
+            passes.Add(DrawThrough(camera));
+        }
+
+        cameras.Clear();
+        drawables.Clear();
+    }
+
+    // Walking the scene, instead of keeping a register, leaves a run that nobody watches with nothing to pay.
+    private void Collect(IReadOnlyList<SceneObject> objects)
+    {
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (objects[i].ActiveSelf)
+            {
+                CollectComponents(objects[i]);
+                Collect(objects[i].Children);
+            }
+        }
+    }
+
+    private void CollectComponents(SceneObject owner)
+    {
+        var components = owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Drawable { Enabled: true } drawable)
+            {
+                drawables.Add(new Entry(drawable, owner.Layer, drawable.SortingLayer, drawable.Rank, owner.Position.Z, drawables.Count));
+            }
+            else if (components[i] is Camera camera && (camera.Enabled || camera.WantsOneRender))
+            {
+                camera.WantsOneRender = false;
+                InsertInOrder(camera);
+            }
+        }
+    }
+
+    private void InsertInOrder(Camera camera)
+    {
+        var place = cameras.Count;
+        while (place > 0 && cameras[place - 1].Order > camera.Order)
+        {
+            place--;
+        }
+
+        cameras.Insert(place, camera);
+    }
+
+    private DrawPass DrawThrough(Camera camera)
+    {
+        var projection = camera.Projection;
+        var pass = new DrawPass(camera.Target, projection.PixelSize, camera.Background, Calls.Length, 0);
+        var glowMask = AddEffects(camera.Owner, ref pass);
+        batch.BeginCamera(projection);
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(drawables))
+        {
+            if (camera.Sees(entry.Layer))
+            {
+                batch.BeginDrawable(glows: (glowMask & (1 << entry.Layer)) != 0);
+                entry.Drawable.Draw(batch);
+            }
+        }
+
+        return pass with { CallCount = Calls.Length - pass.FirstCall };
+    }
+
+    /// <returns>The layers that glow.</returns>
+    private static int AddEffects(SceneObject cameraObject, ref DrawPass pass)
+    {
+        var glowMask = 0;
+        var components = cameraObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Bloom { Enabled: true } bloom)
+            {
+                glowMask |= bloom.Mask;
+                pass = pass with { BloomStrength = pass.BloomStrength + bloom.Strength, WideBloom = pass.WideBloom || bloom.Wide };
+            }
+            else if (components[i] is RadialBlur { Enabled: true } blur)
+            {
+                pass = pass with { BlurAmount = blur.Amount, BlurQuality = blur.Quality };
+            }
+        }
+
+        return glowMask;
+    }
+
+    private readonly record struct Entry(Drawable Drawable, int Layer, SortingLayer SortingLayer, long Rank, float Depth, int Place)
+        : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            SortingLayer != other.SortingLayer ? SortingLayer - other.SortingLayer
+            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Place - other.Place;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Kelvarrin.Platform.Storage;
+
+/// <summary>Changes to several tags of one file, which reach the disk together or not at all.</summary>
+public sealed class SaveBatch(string file)
+{
+    private TagArchive changes = new();
+
+    public string File => file;
+
+    /// <summary>Takes the value as it is now; later changes to it are not seen.</summary>
+    public void Put<T>(T value, string access)
+    {
+        var address = SaveAddress.ParseRecord(access);
+        if (address.File != file)
+        {
+            throw new ArgumentException($"This batch writes {file}, not {address.File}.", nameof(access));
+        }
+
+        changes.Put(address.Tag, address.Password, value);
+    }
+
+    /// <summary>A failure is reported on standard error and raised; the changes then stay for the next commit.</summary>
+    public void Commit()
+    {
+        if (changes.Tags.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            var archive = OpenOrStartAfresh();
+            archive.PutAll(changes);
+            SaveFile.Folder.Replace(file, archive.ToBytes());
+            changes = new TagArchive();
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"Could not save {file}; it is left as it was. {e.Message}");
+            throw;
+        }
+    }
+
+    private TagArchive OpenOrStartAfresh()
+    {
+        try
+        {
+            return SaveFile.Open(file);
+        }
+        catch (InvalidDataException)
+        {
+            SaveFile.KeepDamagedCopy(file);
+            return new TagArchive();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Kelvarrin.Bake;
+
+const string Usage = """
+    bake                     turns content/ into artifacts/baked/
+    bake sheets DIR [AREA]   bakes, then writes contact sheets of every area, or of one, into DIR
+    """;
+
+try
+{
+    var sources = Sources.Find();
+    switch (args)
+    {
+        case []:
+            new Bakery(sources).Bake(Steps.All);
+            return 0;
+        case ["sheets", var folder]:
+            new Bakery(sources).WriteSheets(Steps.All, folder);
+            return 0;
+        case ["sheets", var folder, var area] when Steps.All.Any(step => step.Area == area):
+            new Bakery(sources).WriteSheets([.. Steps.All.Where(step => step.Area == area)], folder);
+            return 0;
+        default:
+            Console.Error.WriteLine($"{Usage}\nAreas: {string.Join(", ", Steps.All.Select(step => step.Area).Distinct())}");
+            return 2;
+    }
+}
+catch (Exception failure)
+{
+    // In the form that MSBuild and editors show as build errors.
+    foreach (var e in failure is AggregateException many ? many.Flatten().InnerExceptions : [failure])
+    {
+        Console.Error.WriteLine(e is ContentException mistake
+            ? $"{mistake.File} : error BAKE1: {mistake.Key}: {mistake.Problem}"
+            : $"bake : error BAKE2: {e.Message}\n{e.InnerException ?? e}");
+    }
+
+    return 1;
+}
