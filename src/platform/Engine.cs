@@ -13,6 +13,7 @@ public static class Engine
         Time.Reset();
         Faults.Clear();
         Input.Reset();
+        Gestures.Reset();
         Dispatcher.Reset();
         Schedule.Reset();
         Routines.Reset();
@@ -32,6 +33,7 @@ public static class Engine
         Schedule.RunStarts();
         App.RunPosted();
         Input.BeginFrame();
+        Gestures.BeginFrame();
 
         while (Time.NextPhysicsStep())
         {
