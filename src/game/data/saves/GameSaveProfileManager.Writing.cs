@@ -1,0 +1,107 @@
+namespace com.quillmoor;
+
+// A record and its checksum always reach the disk in one step: apart, a crash between them would pass for tampering.
+public sealed partial class GameSaveProfileManager
+{
+    public void save_PlayerProfile_GOObj(bool _ = true) => Attempt(() =>
+    {
+        _saveGameMasterObject2Disk();
+        RequestCloudSnapshot();
+    });
+
+    public void save_PlayerProfile_GCObj(bool _ = true) => Attempt(_saveGameCenterMasterObject2Disk);
+
+    public void save_PlayerProfile_RsrcsObj() => Attempt(() =>
+    {
+        _saveRSRC_MasterObject2Disk();
+        RequestCloudSnapshot();
+    });
+
+    /// <summary>Replaces the local progress, resources included, with a game record from the cloud.</summary>
+    public void save_CloudPlayerProfile_2GOObj(PlayerGameDataMaster record) => Attempt(() =>
+    {
+        Save_ProfileGameData = !File.AsOneChange(() =>
+        {
+            _gameDataMaster = record;
+            _saveRSRC_Json2Disk();
+            _saveGameMasterObject2Disk();
+        });
+        GameRecordReplaced?.Invoke();
+    });
+
+    /// <summary>Makes all the saves inside the action one write, so that a crash cannot part a price from what it bought.</summary>
+    public void SaveAsOneChange(Action change) => File.AsOneChange(change);
+
+    /// <summary>Writes what is waiting for a loading screen, and anything that an earlier write failed to store.</summary>
+    public void SaveFlaggedRecords()
+    {
+        if (_gameDataMaster is null && _gameRsrcsMaster is null && _gcDataMaster is null)
+        {
+            return;
+        }
+
+        SaveAsOneChange(() =>
+        {
+            if (Save_ProfileGameData)
+            {
+                save_PlayerProfile_GOObj();
+            }
+
+            if (Save_ProfileGCGameData)
+            {
+                save_PlayerProfile_GCObj();
+            }
+        });
+    }
+
+    private void _saveGameCenterMasterObject2Disk() => Save_ProfileGCGameData = !File.AsOneChange(() =>
+    {
+        File.Put(playerMasterGCObj, ServiceTag, Config.player_GCDataKey);
+        KeyStoreUtility.setPlayerGCDataCheckSum(_playerMasterGCHash);
+    });
+
+    private void _saveGameMasterObject2Disk()
+    {
+        playerMasterGameObj.currentGameVersion = RunningVersion;
+        playerMasterGameObj.tag_GameLastSave2DiskUTCTimeStamp = Game_Controller.GC_Script.cur_GameUTCTimeStamp;
+        Save_ProfileGameData = !File.AsOneChange(PutGameRecord);
+    }
+
+    private void _saveRSRC_MasterObject2Disk() => File.AsOneChange(() =>
+    {
+        PutResources();
+        _saveRSRCS_Json2Master();
+    });
+
+    private void PutGameRecord()
+    {
+        File.Put(playerMasterGameObj, GameTag, Config.player_SavedGameKey);
+        KeyStoreUtility.setPlayerSavedGameCheckSum(_playerMasterGOHash);
+    }
+
+    private void PutResources()
+    {
+        File.Put(playerRsrcMasterObj, ResourcesTag, Config.player_SavedGameKey);
+        KeyStoreUtility.setPlayerSavedRsrcsCheckSum(_playerRsrcsHash);
+    }
+
+    private static void RequestCloudSnapshot()
+    {
+        if (CloudGameSaves_Handler.CloudGS_Handler.Exists())
+        {
+            CloudGameSaves_Handler.CloudGS_Handler.saveGameData2Cloud = true;
+        }
+    }
+
+    private static void Attempt(Action save)
+    {
+        try
+        {
+            save();
+        }
+        catch (Exception e)
+        {
+            Debug_Logger.Caught(e, "Saving failed");
+        }
+    }
+}

@@ -1,0 +1,145 @@
+namespace com.quillmoor;
+
+/// <summary>One profile's save file. The game plays on whatever the disk does, and nothing is destroyed without a copy.</summary>
+internal sealed class ProfileFile(string name)
+{
+    private const int ReadAttempts = 3;
+
+    // What a failed write leaves in the batch goes out with the next one, so no checksum is ever stored without its record.
+    private readonly SaveBatch _unwritten = new(name);
+    private int _openChanges;
+    private bool _isCopyKept;
+    private bool _isOffLimits;
+
+    /// <summary>The record under a tag, or null when the game must go on with a fresh one.</summary>
+    public T? Load<T>(string tag, string password) where T : class
+    {
+        for (var attempt = 1; !_isOffLimits; attempt++)
+        {
+            try
+            {
+                return SaveFile.Exists(SaveFile.Access(name, StoredName(tag))) ? SaveFile.Load<T>(Access(tag, password)) : null;
+            }
+            catch (InvalidDataException e)
+            {
+                Debug_Logger.Caught(e, $"{tag} is damaged");
+                KeepCopy();
+                return null;
+            }
+            catch (IOException e)
+            {
+                if (attempt == ReadAttempts)
+                {
+                    LeaveAlone(e);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds a record to the change that is being made.</summary>
+    public void Put<T>(T record, string tag, string password) => _unwritten.Put(record, Access(tag, password));
+
+    /// <summary>Writes all that the action puts in one step, or with the enclosing change if there is one. False if that failed.</summary>
+    public bool AsOneChange(Action change)
+    {
+        _openChanges++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _openChanges--;
+        }
+
+        return _openChanges > 0 || Commit();
+    }
+
+    /// <summary>Sets aside a file whose tags cannot be listed, and says whether it was one.</summary>
+    public bool DiscardIfCorrupt()
+    {
+        try
+        {
+            if (CanListTags())
+            {
+                return false;
+            }
+
+            SaveFile.KeepDamagedCopy(name);
+            SaveFile.Delete(name);
+            return true;
+        }
+        catch (IOException e)
+        {
+            Debug_Logger.Caught(e, "The save file could not be checked");
+            return false;
+        }
+    }
+
+    /// <summary>Called before stored data is given up. One copy will do, as the first holds everything that is lost after it.</summary>
+    public void KeepCopy()
+    {
+        if (_isCopyKept)
+        {
+            return;
+        }
+
+        try
+        {
+            SaveFile.KeepDamagedCopy(name);
+            _isCopyKept = true;
+        }
+        catch (IOException e)
+        {
+            LeaveAlone(e);
+        }
+    }
+
+    private bool CanListTags()
+    {
+        try
+        {
+            SaveFile.Tags(name);
+            return true;
+        }
+        catch (InvalidDataException e)
+        {
+            Debug_Logger.Caught(e, "The save file is damaged");
+            return false;
+        }
+    }
+
+    private bool Commit()
+    {
+        if (_isOffLimits)
+        {
+            return false;
+        }
+
+        try
+        {
+            _unwritten.Commit();
+            return true;
+        }
+        catch (IOException e)
+        {
+            Debug_Logger.Caught(e, "The save file could not be written");
+            return false;
+        }
+    }
+
+    // The fresh records that now stand in must never replace the real ones, even if the disk recovers.
+    private void LeaveAlone(IOException reason)
+    {
+        _isOffLimits = true;
+        Debug_Logger.Caught(reason, "The save file is out of reach");
+        Console.Error.WriteLine($"{name} is left untouched, and progress will not be saved until the next start. {reason.Message}");
+    }
+
+    private string Access(string tag, string password) => SaveFile.Access(name, password, StoredName(tag));
+
+    private static string StoredName(string tag) =>
+        AesEncryptor.EncryptKeyIV(tag, GameConfigManager.GCM_Script.game_AESKey, GameConfigManager.GCM_Script.game_IVKey);
+}
