@@ -70,6 +70,13 @@ public static class Rotations
         return angle <= maxDegrees || angle == 0f ? to : Slerp(from, to, maxDegrees / angle);
     }
 
+    /// <summary>Turns a direction by at most the given angle. One that points straight away turns within x/y.</summary>
+    public static Vector3 TurnTowards(Vector3 from, Vector3 to, float maxDegrees)
+    {
+        var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
+        return AngleAxis(MathF.Min(maxDegrees, Maths.Angle(from, to)), axis == default ? Vector3.UnitZ : axis).Rotate(from);
+    }
+
     /// <summary>Spherical blend with the factor clamped to 0..1.</summary>
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         t >= 1f ? to : t > 0f ? Quaternion.Normalize(Quaternion.Slerp(from, to, t)) : from;

@@ -1,0 +1,157 @@
+namespace com.quillmoor;
+
+/// <summary>
+/// A ship's laser. It fires by itself whenever its ship is locked on a target: a share of the damage comes in ticks while the
+/// beam reaches the target, the rest when it ends; then it recharges.
+/// </summary>
+public abstract partial class ShipBeam : Component
+{
+    public bool UseLineOfSight = true;
+    public float damageOverTimeFreq = 0.25f;
+    public SoundType cur_Sound;
+    public bool LaserCanFire;
+    public float LaserFireTime = 1f;
+    public float LaserRechargeTime = 2.5f;
+    public float Damage = 50f;
+
+    private float damageOverTimeTimer;
+    private bool canDamageTarget;
+    private float laserLifeTimer;
+    private float laserRechargeTimer;
+    private string soundFired_Name = "";
+    private Vector3 targetHitPosition;
+
+    public bool LaserFiring { get; private set; }
+
+    protected abstract bool IsLockedOn { get; }
+
+    protected abstract float BoostFactor { get; }
+
+    /// <summary>The ship's target as it is now, or null while none is available.</summary>
+    protected abstract BeamTarget? Target { get; }
+
+    private float _freqLaserDamagePerSecond => LaserFireTime / damageOverTimeFreq;
+
+    private float _dMod => Target is { } target ? DamageRules.BeamModifier(target.Tier, BoostFactor) : 1f;
+
+    private int _incrementalLaserDamage => DamageRules.BeamTick(Damage, _dMod, DamageRules.WaveFactor, _freqLaserDamagePerSecond);
+
+    private int _finalLaserDamage => DamageRules.BeamEnd(Damage, _dMod, DamageRules.WaveFactor);
+
+    public void FireLaser()
+    {
+        if (LaserCanFire)
+        {
+            (innerWidths, outerWidths, laserLifeTimer, laserRechargeTimer) = (default, default, 0f, 0f);
+            (LaserFiring, LaserCanFire) = (true, false);
+            Sound.Play(soundFired_Name);
+        }
+    }
+
+    public void StopLaserFire()
+    {
+        Hide();
+        LaserFiring = false;
+    }
+
+    /// <summary>Damages the target; only called while there is one.</summary>
+    protected abstract void Strike(int damage);
+
+    protected override void OnCreated() => soundFired_Name = Sound_SetUpHandler.SSH_Script.fetchSoundKey(cur_Sound);
+
+    protected override void OnSpawned() => Hide();
+
+    protected override void OnDespawned()
+    {
+        StopAllRoutines();
+        StopLaserFire();
+    }
+
+    protected void _updateLaser()
+    {
+        var hasTarget = Target is not null;
+        if (hasTarget && !LaserFiring && IsLockedOn)
+        {
+            FireLaser();
+        }
+        else if (!hasTarget && LaserFiring)
+        {
+            StopLaserFire();
+        }
+
+        if (LaserFiring && !IsLockedOn)
+        {
+            StopLaserFire();
+            return;
+        }
+
+        if (LaserFiring)
+        {
+            Burn();
+        }
+        else if (!LaserCanFire)
+        {
+            LaserCanFire = HasRunOut(ref laserRechargeTimer, LaserRechargeTime);
+        }
+
+        _UpdateLaserBeam();
+    }
+
+    /// <summary>Counts a frame; a timer runs out one frame after it has reached its period.</summary>
+    private static bool HasRunOut(ref float timer, float period)
+    {
+        var ranOut = timer >= period;
+        timer += ranOut ? 0f : Time.Delta;
+        return ranOut;
+    }
+
+    private void Burn()
+    {
+        if (UseLineOfSight && !canDamageTarget && HasRunOut(ref damageOverTimeTimer, damageOverTimeFreq))
+        {
+            (damageOverTimeTimer, canDamageTarget) = (0f, true);
+        }
+
+        if (HasRunOut(ref laserLifeTimer, LaserFireTime))
+        {
+            StopLaserFire();
+            laserLifeTimer = 0f;
+            if (Target is not null)
+            {
+                Strike(_finalLaserDamage);
+            }
+        }
+    }
+
+    /// <summary>Only the target's own shield and hull are tried, so no other ship ever blocks a beam.</summary>
+    private bool CheckLOSOnTarget()
+    {
+        if (Target is not { } target || !(Reaches(target.Shield, target.Position) || Reaches(target.Hull, target.Position)))
+        {
+            return false;
+        }
+
+        if (canDamageTarget)
+        {
+            Strike(_incrementalLaserDamage);
+            canDamageTarget = false;
+        }
+
+        return true;
+    }
+
+    private bool Reaches(Collider? collider, Vector3 aim)
+    {
+        var from = LaserFireEmitPointTrans.Position;
+        if (!collider.Exists() || !collider.Raycast(from, aim - from, from.GetDistXY(aim), out var hit) || hit.Point.IsNear(default))
+        {
+            return false;
+        }
+
+        targetHitPosition = hit.Point;
+        return true;
+    }
+
+    /// <summary>What a beam needs of its target. The shield is there only while it holds.</summary>
+    protected readonly record struct BeamTarget(Vector3 Position, int Tier, Collider? Shield, Collider? Hull);
+}

@@ -1,0 +1,102 @@
+namespace com.quillmoor;
+
+/// <summary>The beam of a space canon. It lasts in real time, and its end is the end of the shot.</summary>
+public sealed class Canon_LaserFire : Component
+{
+    public required SceneObject LaserFireEmitPointTrans;
+    public required ParticleEmitter LaserFireCenterEmitter;
+    public required SceneObject TargetHitTransform;
+    public required ParticleEmitter TargetHitEmitter;
+    public required SceneObject TargetHit2Transform;
+    public required ParticleEmitter TargetHit2Emitter;
+    public required Stroke HRezLaserLineRender;
+    public float FiringParticleSize = 1f;
+    public float HitParticleSize = 1f;
+    public float HRezLaserBeamWidth = 1f;
+    public float LaserGrowSpeed = 1f;
+    public bool OffsetMaterialTexture = true;
+    public float ScrollSpeed = 2.5f;
+    public float HRezLaserTileAmount = 1f;
+    public float FireSpeed = 10f;
+    public float LaserFireTime = 1f;
+
+    private float hrezLaserStartWidth;
+    private float _lasetTime;
+    private Vector3 laserStartPoint;
+    private Vector3 laserEndPoint;
+    private Vector3 _curLaserEnd;
+
+    public bool LaserBeamActive { get; private set; }
+
+    public bool LaserFiring => LaserBeamActive;
+
+    /// <summary>The beam's end sweeps over from where the last shot ended.</summary>
+    public void FireLaser(Vector3 start, Vector3 end) => (hrezLaserStartWidth, laserStartPoint, laserEndPoint, LaserBeamActive) = (0f, start, end, true);
+
+    public void StopLaserFire()
+    {
+        SwitchOff();
+        PowerManager.PM_Script.OrNull()?.reset_CanonFire();
+        Pool.Return(Owner);
+    }
+
+    public void UpdateLaserBeamTiling() => HRezLaserLineRender.Tiling = HRezLaserTileAmount;
+
+    protected override void OnSpawned() => SwitchOff();
+
+    protected override void OnUpdate()
+    {
+        if (!LaserBeamActive)
+        {
+            return;
+        }
+
+        if (_lasetTime < LaserFireTime)
+        {
+            _lasetTime += MathF.Min(Time.RealDelta, Time.MaxDelta);
+            UpdateLaserBeam();
+        }
+        else
+        {
+            StopLaserFire();
+        }
+    }
+
+    private void SwitchOff()
+    {
+        (_lasetTime, LaserBeamActive, HRezLaserLineRender.Enabled) = (0f, false, false);
+        LaserFireCenterEmitter.Rate = TargetHitEmitter.Rate = TargetHit2Emitter.Rate = 0f;
+    }
+
+    private void UpdateLaserBeam()
+    {
+        (LaserFireCenterEmitter.StartSize, TargetHitEmitter.StartSize) = (FiringParticleSize, HitParticleSize);
+        (LaserFireEmitPointTrans.Position, LaserFireCenterEmitter.Rate) = (laserStartPoint, 2f);
+        TargetHitTransform.LookAt(laserStartPoint);
+        TargetHit2Transform.LookAt(laserStartPoint);
+        Travel();
+
+        var stroke = HRezLaserLineRender;
+        hrezLaserStartWidth += hrezLaserStartWidth < HRezLaserBeamWidth ? LaserGrowSpeed * Time.Delta : 0f;
+        stroke.StartWidth = stroke.EndWidth = hrezLaserStartWidth;
+        (stroke.Start, stroke.End, stroke.Enabled) = (laserStartPoint, _curLaserEnd, true);
+        if (OffsetMaterialTexture)
+        {
+            stroke.TextureOffset = (float)-(Time.Now * ScrollSpeed % 1);
+        }
+    }
+
+    private void Travel()
+    {
+        if (laserEndPoint.GetDistXY(_curLaserEnd) > 1f)
+        {
+            _curLaserEnd = Maths.Lerp(_curLaserEnd, laserEndPoint, FireSpeed * Time.Delta);
+            TargetHitEmitter.Rate = TargetHit2Emitter.Rate = 0f;
+        }
+        else
+        {
+            TargetHitTransform.Position = TargetHit2Transform.Position = _curLaserEnd = laserEndPoint;
+            (TargetHitEmitter.Rate, TargetHit2Emitter.Rate) = (3f, 20f);
+        }
+    }
+}
