@@ -17,6 +17,8 @@ public static class App
 
     public static IFiles Files => Host.Files;
 
+    public static OutsideServices Services => Host.Services;
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The graphics level that the player chose.</summary>

@@ -18,6 +18,8 @@ public sealed record Host
 
     public Device Device { get; init; } = new();
 
+    public OutsideServices Services { get; init; } = new();
+
     /// <summary>Opens a web address in the person's browser; false if it could not.</summary>
     public Func<Uri, bool> OpenLink { get; init; } = _ => false;
 }

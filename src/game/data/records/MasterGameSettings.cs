@@ -1,9 +1,9 @@
 namespace com.quillmoor;
 
-/// <summary>The player's settings, kept in a file of their own.</summary>
+/// <summary>What the settings file holds.</summary>
 public sealed class MasterGameSettings
 {
-    /// <summary>1 to 4; 0 or below until a level has been chosen.</summary>
+    /// <summary>From 1 to 4; below that, never chosen.</summary>
     public int gameGFXLevel = -1;
 
     public float gameMusicVolume = 0.4f;
@@ -12,8 +12,8 @@ public sealed class MasterGameSettings
     public bool gameFPSCapped2Min;
     public bool displayShipLifeHuds = true;
 
-    /// <summary>The player who last signed in.</summary>
+    /// <summary>The last player who signed in, whose profile the next start opens.</summary>
     public string playerGMSID = SV.noValTag;
 
-    public RateGameInfo? playerGameReviewData;
+    public RateGameInfo playerGameReviewData = new();
 }

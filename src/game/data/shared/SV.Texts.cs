@@ -40,15 +40,13 @@ public static partial class SV
     public const string info_ProgressCode = "[BAFF4D]";
     public const string warning_ColorCode = "[FFAF41]";
 
-    public static readonly Color ColorCode1 = Opaque(135, 135, 135);
-    public static readonly Color ColorCode2 = Opaque(50, 255, 50);
-    public static readonly Color ColorCode3 = Opaque(75, 215, 100);
-    public static readonly Color ColorCode4 = Opaque(50, 255, 100);
-    public static readonly Color ColorCodeENABLE = Opaque(255, 255, 255);
-    public static readonly Color ColorCodeDISABLE = Opaque(92, 92, 92);
-    public static readonly Color ColorCodeCLAIMED = Opaque(143, 193, 104);
-    public static readonly Color ColorCodeNodeEnabled = Opaque(255, 255, 255);
-    public static readonly Color ColorCodeNodeDisabled = Opaque(92, 92, 92);
-
-    private static Color Opaque(byte red, byte green, byte blue) => new(red / 255f, green / 255f, blue / 255f, 1f);
+    public static readonly Color ColorCode1 = Color.FromBytes(135, 135, 135);
+    public static readonly Color ColorCode2 = Color.FromBytes(50, 255, 50);
+    public static readonly Color ColorCode3 = Color.FromBytes(75, 215, 100);
+    public static readonly Color ColorCode4 = Color.FromBytes(50, 255, 100);
+    public static readonly Color ColorCodeENABLE = Color.FromBytes(255, 255, 255);
+    public static readonly Color ColorCodeDISABLE = Color.FromBytes(92, 92, 92);
+    public static readonly Color ColorCodeCLAIMED = Color.FromBytes(143, 193, 104);
+    public static readonly Color ColorCodeNodeEnabled = Color.FromBytes(255, 255, 255);
+    public static readonly Color ColorCodeNodeDisabled = Color.FromBytes(92, 92, 92);
 }

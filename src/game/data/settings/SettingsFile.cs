@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace com.quillmoor;
+
+/// <summary>The settings file: one encrypted tag, apart from the save so that it belongs to no profile.</summary>
+internal sealed class SettingsFile
+{
+    private const string _settingsData_File = "settings_GDF.bytes";
+    private const string TagName = "tag_Player_MasterGameSettings";
+    private const int KeyLength = 32;
+    private const int IVLength = 16;
+
+    private readonly string tag = AesEncryptor.EncryptKeyIV(
+        TagName,
+        DigestStart(BuildSettings.Current.ApplicationIdentifier, KeyLength),
+        DigestStart(BuildSettings.Current.CompanyName, IVLength));
+
+    // A file that the disk would not hand over may be perfectly good: this run's defaults must not replace it.
+    private bool wasUnreadable;
+
+    private string Access => SaveFile.Access(_settingsData_File, BuildSettings.Current.SettingsPassword, tag);
+
+    /// <summary>The stored settings, or null if there are none to be had.</summary>
+    public MasterGameSettings? Read()
+    {
+        try
+        {
+            return SaveFile.Exists(SaveFile.Access(_settingsData_File, tag)) ? SaveFile.Load<MasterGameSettings>(Access) : null;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            Debug_Logger.Caught(e, "The settings cannot be read");
+            wasUnreadable = e is IOException;
+            return null;
+        }
+    }
+
+    public bool TryWrite(MasterGameSettings settings)
+    {
+        if (wasUnreadable)
+        {
+            return false;
+        }
+
+        try
+        {
+            WriteOverAnything(settings);
+            return true;
+        }
+        catch (IOException e)
+        {
+            Debug_Logger.Caught(e, "The settings cannot be written");
+            Console.Error.WriteLine($"The settings were not saved: {e.Message}");
+            return false;
+        }
+    }
+
+    private void WriteOverAnything(MasterGameSettings settings)
+    {
+        try
+        {
+            SaveFile.Save(settings, Access);
+        }
+        catch (InvalidDataException)
+        {
+            // No tag can be added to a file that does not parse.
+            SaveFile.Delete(_settingsData_File);
+            SaveFile.Save(settings, Access);
+        }
+    }
+
+    private static byte[] DigestStart(string text, int length) =>
+        Encoding.UTF8.GetBytes(Extensions.GetSHA1HashData(text).PadRight(length, '0')[..length]);
+}
