@@ -7,5 +7,6 @@ public static class GameStatics
     {
         BuildSettings.Reset();
         KeyStoreUtility.Reset();
+        DataTables.Load([]);
     }
 }

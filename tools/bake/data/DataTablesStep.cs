@@ -17,8 +17,8 @@ public sealed class DataTablesStep() : Step("data")
             .. Exactly(MissionKeys, MissionTables.Items(), MissionTables.Origin),
         ];
         string password = sources.Json<BuildSettings>("content/settings.json").DataTablePassword;
-        yield return new Job("data tables", new { items, password }, output =>
-            output.File(Game_Controller.DataTableResource, TableFile.Write(items, password)));
+        yield return new Job("data tables", new { items, password, ConfigFiles.DataTables }, output =>
+            output.File(ConfigFiles.DataTables, TableFile.Write(items, password)));
     }
 
     private static IEnumerable<string> XPKeys => Enumerable.Range(0, GameDataManager.MaxXPLevel + 1).Select(XPDetailData.KeyFor);

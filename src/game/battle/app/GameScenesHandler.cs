@@ -4,7 +4,6 @@ namespace com.quillmoor;
 public sealed class GameScenesHandler : Component
 {
     public const string _gameExitLevel = "05_GameExitScene";
-    public const string SceneIndexResource = "ConfigData/missionConfig.bytes";
 
     private const int FirstIndex = 1;
     private const int LastIndex = 41;
@@ -64,7 +63,7 @@ public sealed class GameScenesHandler : Component
     }
 
     private static int BuildIndexOf(string scene) => SaveFile.LoadResource<int>(
-        SceneIndexResource, GameConfigManager.GCM_Script.game_SceneConfigPass + scene, Extensions.GetSHA1HashData(scene));
+        ConfigFiles.SceneIndexes, GameConfigManager.GCM_Script.game_SceneConfigPass + scene, Extensions.GetSHA1HashData(scene));
 
     private static bool IsReachable(int index) =>
         index >= FirstIndex

@@ -6,8 +6,6 @@ namespace com.quillmoor;
 /// <summary>Starts the application and holds its state. It must be created and started before every other manager.</summary>
 public sealed class Game_Controller : Component
 {
-    public const string DataTableResource = "ConfigData/dataTables.bytes";
-
     private const float BattleSpeed = 2f;
     private const float LowEndBattleSpeed = 1.5f;
 
@@ -69,7 +67,7 @@ public sealed class Game_Controller : Component
     {
         try
         {
-            DataTables.Load(TableFile.Read(Assets.Require(DataTableResource), BuildSettings.Current.DataTablePassword));
+            DataTables.Load(TableFile.Read(Assets.Require(ConfigFiles.DataTables), BuildSettings.Current.DataTablePassword));
         }
         catch (Exception e) when (e is IOException or CryptographicException)
         {

@@ -7,6 +7,7 @@ public static class ConfigFiles
     public const string RootTag = "rationale_ConfigDataObject";
     public const string Game = "ConfigData/gameConfig.bytes";
     public const string GameTag = "game_ConfigDataObject";
+    public const string DataTables = "ConfigData/dataTables.bytes";
 
     // In both tables a scene's tag is the digest text of its name, and its password the table's base followed by the name.
     public const string SceneIndexes = "ConfigData/missionConfig.bytes";

@@ -47,7 +47,7 @@ public sealed partial class GameDataManager : Component
             GameRecord?.tag_PlayerGameDifficultyMode = value;
             if (changes)
             {
-                SavedGameReplaced?.Invoke();
+                AnnounceReplacement();
             }
         }
     }
@@ -71,7 +71,7 @@ public sealed partial class GameDataManager : Component
         record.tag_HeaderPlayerXPLevel = 0;
         record.tag_HeaderPlayerXP = 0;
         Profile.save_PlayerProfile_GOObj(true);
-        SavedGameReplaced?.Invoke();
+        AnnounceReplacement();
     }
 
     /// <summary>Whether a new game in that mode would wipe anything, asked without switching to it.</summary>
@@ -92,10 +92,17 @@ public sealed partial class GameDataManager : Component
     public string fetchGameBaseID()
     {
         var config = GameConfigManager.GCM_Script;
-        return AesEncryptor.DecryptKeyIV(_GameData_MasterInstance.tag_playerGameLaunchCode, config.game_AESKey, config.game_IVHeader);
+        var launchCode = _GameData_MasterInstance.tag_playerGameLaunchCode;
+        return AesEncryptor.DecryptKeyIV(launchCode, config.game_AESKey, config.game_IVHeader);
     }
 
     protected override void OnCreated() => GData_Manager = this;
+
+    protected override void OnEnabled() => Profile.OrNull()?.GameRecordReplaced += AnnounceReplacement;
+
+    protected override void OnDisabled() => Profile.OrNull()?.GameRecordReplaced -= AnnounceReplacement;
+
+    private void AnnounceReplacement() => SavedGameReplaced?.Invoke();
 
     private static SavedGameData NewSavedGame() => new() { intializing_GameVersion = Game_Controller.GC_Script.gameVersion };
 }
