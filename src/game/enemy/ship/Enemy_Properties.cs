@@ -79,6 +79,7 @@ public sealed partial class Enemy_Properties() : ArmedWarship<PlayerShip_Propert
     protected override void OnCreated()
     {
         base.OnCreated();
+        ShipEffects.Reserve(destroyedEffect, SV.XplodeFxs_PoolCategory, count: 3);
         if (IsInhibitor) return;
 
         shipRotDeltaFactor = shipPathCutoff switch

@@ -93,7 +93,8 @@ public sealed class Enemy_Chase_Trigger : Component
     private List<PlayerShip_Properties>? CandidatesFor(bool xtraFleet)
     {
         var tier = _EP_Script.ship_Tier_Score;
-        var huntsFleetShips = tier >= 5 || (xtraFleet && CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.inRange_HTierShipCount == 0);
+        var huntsFleetShips = tier >= 5
+            || (xtraFleet && CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.inRange_HTierShipCount == 0);
         if (huntsFleetShips && Fleet.HasFleetShips) return Fleet.inSceneFleetShips;
         if (tier == 6 && Fleet.HasMotherShip) return null;
 
@@ -109,7 +110,8 @@ public sealed class Enemy_Chase_Trigger : Component
 
     private void Consider(PlayerShip_Properties candidate)
     {
-        var score = candidate.TarChecFactorNorm(Vector3.DistanceSquared(candidate.cur_ShipPos, _EP_Script.cur_ShipPos), _target_Factor);
+        var distance = Vector3.DistanceSquared(candidate.cur_ShipPos, _EP_Script.cur_ShipPos);
+        var score = candidate.TarChecFactorNorm(distance, _target_Factor);
         if (score >= _refTarDist) return;
 
         _refTarDist = score;
@@ -124,5 +126,5 @@ public sealed class Enemy_Chase_Trigger : Component
 
     private bool IsClearlyNearerThanTarget(PlayerShip_Properties ship) =>
         ship != _EP_Script.cached_Tar_Properties
-        && _EP_Script.distance_To_Target > Extensions.GetSqrDistXY(_EP_Script.forward_RayCastCheckPos, ship.cur_ShipPos) * SwitchMargin;
+        && _EP_Script.distance_To_Target > _EP_Script.forward_RayCastCheckPos.GetSqrDistXY(ship.cur_ShipPos) * SwitchMargin;
 }

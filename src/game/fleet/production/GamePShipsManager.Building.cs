@@ -53,8 +53,8 @@ public sealed partial class GamePShipsManager
 
     private bool LaunchOnLane(Template ship, ShipType tier)
     {
-        if (SlotManager.slotManagerScript.fetchSlotForMovement(_motherShip_Script!.info_Display_Panel, tier) is not { } lane) return false;
-        if (Spawn(ship, EntryPoint(lane.moveSlotLoc)) is not { } spawned) return false;
+        var lane = SlotManager.slotManagerScript.fetchSlotForMovement(_motherShip_Script!.info_Display_Panel, tier);
+        if (lane is null || Spawn(ship, EntryPoint(lane.moveSlotLoc)) is not { } spawned) return false;
 
         lane.AddObject();
         spawned.GetInChildren<SlotMovement_Curvy>()!.set_SlotDetails(lane);

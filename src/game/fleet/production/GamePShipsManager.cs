@@ -24,7 +24,8 @@ public sealed partial class GamePShipsManager : Component
     public float fetch_HealthRatio => MSActive && _motherShip_Script!.health > 0 ? _motherShip_Script.shipHealthRatio : 0;
     public bool noHitTaken => MSActive && _motherShip_Script!.health == _motherShip_Script.shipMaxHullValue;
 
-    public bool checkIfMSBoundsOverlap(Bounds bounds) => _motherShip_Script.Exists() && _motherShip_Script.shipBounds.Intersects(bounds);
+    public bool checkIfMSBoundsOverlap(Bounds bounds) =>
+        _motherShip_Script.Exists() && _motherShip_Script.shipBounds.Intersects(bounds);
 
     public int fetchShipCount(ShipType tier) => ShipTiers.IsTier(tier) ? _shipCounts[(int)tier] : 0;
 

@@ -59,6 +59,7 @@ public sealed partial class PlayerShip_Properties : ArmedWarship<Enemy_Propertie
     {
         base.OnCreated();
         Walker = Owner.Require<SplineWalker_GPL_Distance>();
+        ShipEffects.Reserve(destroyedEffect, SV.XplodeFxs_PoolCategory, count: 3, limit: 5);
         ShipEffects.Reserve(spawnedEffect, SV.RestMiscFxs_PoolCategory, count: 1);
         ApplyBoughtBoosts();
         SetHitPoints(shipMaxHullValue, shipMaxShieldValue);

@@ -10,9 +10,9 @@ internal static class ShipEffects
         if (sound.Length > 0) Sound.Play(sound);
     }
 
-    public static void Reserve(Template? effect, string category, int count)
+    public static void Reserve(Template? effect, string category, int count, int limit = 0)
     {
-        if (effect is not null) Pool.Register(effect, category, count);
+        if (effect is not null) Pool.Register(effect, category, count, limit);
     }
 
     public static void Show(Template? effect, Vector3 position, Quaternion? rotation = null)

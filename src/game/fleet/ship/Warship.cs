@@ -108,7 +108,6 @@ public abstract class Warship : Component
     {
         ship_RigidBodyObject = Owner.Get<Body>()!;
         _OnDestroySound = ShipEffects.SoundName(cur_Sound);
-        ShipEffects.Reserve(destroyedEffect, SV.XplodeFxs_PoolCategory, count: 3);
     }
 
     protected void SetHitPoints(int hull, int shieldPoints)
