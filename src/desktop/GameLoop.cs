@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Kelvarrin.Scenes;
+
+namespace Kelvarrin.Desktop;
+
+/// <summary>Plays the game in a window until it is closed, interrupted or quits, and then shuts it down in order.</summary>
+internal static class GameLoop
+{
+    private static volatile bool signalled;
+
+    public static void Run(string dataFolder)
+    {
+        using var interrupt = StopOn(PosixSignal.SIGINT);
+        using var terminate = StopOn(PosixSignal.SIGTERM);
+        using var hangUp = StopOn(PosixSignal.SIGHUP);
+        using var folder = DataFolder.Claim(dataFolder);
+        BakedFiles.Verify(Assets.DefaultFolder);
+        using var window = GameWindow.Open();
+        using var sound = new SoundOutput();
+        try
+        {
+            Engine.Start(new Host { DataFolder = folder.FullPath, OpenLink = OpenLink }, KelvarrinGame.Definition);
+            window.ShowIcon();
+            Play(window, sound);
+        }
+        finally
+        {
+            Engine.Shutdown();
+        }
+    }
+
+    private static void Play(GameWindow window, SoundOutput sound)
+    {
+        var pacer = new FramePacer();
+        while (!signalled && !App.QuitRequested)
+        {
+            var seconds = pacer.WaitForNextFrame();
+            WindowEvents.Deliver(window);
+            Engine.Frame(seconds);
+            sound.TopUp();
+            KeepScreenAwake(App.KeepScreenAwake);
+            if (!window.IsMinimised)
+            {
+                window.ShowFrame();
+            }
+        }
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        signalled = true;
+    });
+
+    private static bool OpenLink(Uri address) => address.Scheme is "http" or "https" or "mailto" && SDL_OpenURL(address.AbsoluteUri);
+
+    private static void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+}

@@ -1,0 +1,44 @@
+namespace Kelvarrin.Desktop;
+
+/// <summary>Keeps the sound device supplied with the game's mix. Without a device the game runs silent.</summary>
+public sealed unsafe class SoundOutput : IDisposable
+{
+    private const int Channels = 2;
+
+    // Enough to bridge a late frame at 30 a second; any more would be heard as lag.
+    private const double SecondsAhead = 0.08;
+
+    private readonly float[] samples = new float[(int)(Sound.SampleRate * SecondsAhead) * Channels];
+    private readonly SDL_AudioStream* stream;
+
+    public SoundOutput()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Sound.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    public void TopUp()
+    {
+        var wanted = stream == null ? 0 : (samples.Length - SDL_GetAudioStreamQueued(stream) / sizeof(float)) / Channels * Channels;
+        if (wanted <= 0 || wanted > samples.Length)
+        {
+            return;
+        }
+
+        Sound.Mix(samples.AsSpan(0, wanted));
+        fixed (float* mixed = samples)
+        {
+            SDL_PutAudioStreamData(stream, (nint)mixed, wanted * sizeof(float));
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+}

@@ -1,0 +1,55 @@
+using static SDL.SDL_EventType;
+
+namespace Kelvarrin.Desktop;
+
+/// <summary>Hands the window's events to the game: the left button is the finger, Escape the back key.</summary>
+public static unsafe class WindowEvents
+{
+    public static void Deliver(GameWindow window)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Deliver(next, window);
+        }
+    }
+
+    /// <summary>For a window that is only watched: of all that the person does, only closing it counts.</summary>
+    public static void Discard()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EVENT_QUIT)
+            {
+                App.Quit();
+            }
+        }
+    }
+
+    private static void Deliver(in SDL_Event happened, GameWindow window)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.Queue(PointerAction.Move, window.ToScreen(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                var action = happened.button.down ? PointerAction.Press : PointerAction.Release;
+                Input.Queue(action, window.ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.QueueWheel(happened.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
+                Input.QueueBack();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Engine.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kelvarrin.Desktop;
+
+/// <summary>Paints the game's present frame, camera by camera.</summary>
+internal sealed unsafe class Painter : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly Canvas canvas;
+    private readonly BloomEffect bloom;
+    private readonly RadialBlurEffect blur;
+
+    public Painter(SDL_Renderer* renderer)
+    {
+        canvas = new Canvas(renderer);
+        bloom = new BloomEffect(canvas);
+        blur = new RadialBlurEffect(canvas);
+    }
+
+    public void Paint()
+    {
+        list.Build();
+        canvas.Textures.BeginFrame();
+        canvas.DrawInto(null);
+        canvas.Clear(Color.Black);
+        for (var i = 0; i < list.Passes.Length; i++)
+        {
+            PaintPass(i);
+        }
+
+        canvas.DrawInto(null);
+    }
+
+    public void Dispose() => canvas.Dispose();
+
+    private void PaintPass(int index)
+    {
+        var pass = list.Passes[index];
+        canvas.DrawInto(pass.Target);
+        if ((pass.Background ?? (pass.Target is null ? null : Color.Clear)) is { } background)
+        {
+            canvas.Fill(background);
+        }
+
+        canvas.Draw(list, pass);
+        if (pass.BlurAmount > 0)
+        {
+            blur.Apply(list, index);
+        }
+
+        if (pass.BloomStrength > 0 && pass.CallCount > 0)
+        {
+            bloom.Apply(list, pass);
+        }
+    }
+}
