@@ -6,6 +6,7 @@ public static class Steps
     public static IReadOnlyList<Step> All { get; } =
     [
         new DataTablesStep(),
+        new ConfigStep(),
         new CopyStep(),
     ];
 }
