@@ -13,6 +13,8 @@ public static class Engine
         Time.Reset();
         Faults.Clear();
         Input.Reset();
+        PointerRouter.Reset();
+        GlyphCache.Clear();
         Gestures.Reset();
         Dispatcher.Reset();
         Schedule.Reset();
@@ -29,10 +31,12 @@ public static class Engine
     public static void Frame(double realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        GlyphCache.ClearIfFull();
         Stage.RunLoads();
         Schedule.RunStarts();
         App.RunPosted();
         Input.BeginFrame();
+        PointerRouter.BeginFrame();
         Gestures.BeginFrame();
 
         while (Time.NextPhysicsStep())

@@ -6,4 +6,7 @@ public static class Screen
     public const int Width = 1920;
     public const int Height = 1080;
     public const float Aspect = (float)Width / Height;
+
+    /// <summary>Window pixels to one of the screen's. The host sets it before it draws, and text is painted to match.</summary>
+    public static float PixelDensity { get; set; } = 1;
 }

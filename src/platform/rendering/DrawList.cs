@@ -83,7 +83,7 @@ public sealed class DrawList
         var projection = camera.Projection;
         var pass = new DrawPass(camera.Target, projection.PixelSize, camera.Background, Calls.Length, 0);
         var glowMask = AddEffects(camera.Owner, ref pass);
-        batch.BeginCamera(projection);
+        batch.BeginCamera(camera);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(drawables))
         {
             if (camera.Sees(entry.Layer))

@@ -13,6 +13,9 @@ public sealed class QuadBatch
     private bool glows;
     private int firstCallOfCamera;
 
+    /// <summary>The camera that is drawing.</summary>
+    public Camera Camera { get; private set; } = null!;
+
     internal ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     internal ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
@@ -74,9 +77,9 @@ public sealed class QuadBatch
         calls.Clear();
     }
 
-    internal void BeginCamera(Projection projection)
+    internal void BeginCamera(Camera camera)
     {
-        this.projection = projection;
+        (Camera, projection) = (camera, camera.Projection);
         firstCallOfCamera = calls.Count;
     }
 
