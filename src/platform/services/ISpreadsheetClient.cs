@@ -12,7 +12,7 @@ public enum SpreadsheetQuery
 /// <summary>Reads tables from a spreadsheet web-app.</summary>
 public interface ISpreadsheetClient
 {
-    /// <summary>Whether a request got through. Raised before its response, so that the response's reader has the last word.</summary>
+    /// <summary>Whether a request got through. Raised before its response, whose reader has the last word.</summary>
     event Action<bool>? RequestFinished;
 
     /// <summary>The query, the names of the tables, and each table's rows as JSON text.</summary>

@@ -25,7 +25,7 @@ public sealed class DataTablesTests
     [InlineData("frigate", 300, 4f, "Spear")]
     [InlineData("rock", 1, 0f, "")]
     [InlineData("unknown", 0, 0f, "")]
-    public void A_record_reads_what_the_file_holds_under_its_key_and_zeros_for_the_rest(string key, int hull, float speed, string name)
+    public void A_record_reads_its_item_and_zeros_for_the_rest(string key, int hull, float speed, string name)
     {
         var ship = new Ship(key);
         Assert.Equal((hull, speed, name), (ship.Hull, ship.Speed, ship.Name));

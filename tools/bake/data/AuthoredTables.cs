@@ -9,8 +9,6 @@ public static class AuthoredTables
     public const string CanonFile = "content/tables/canons.json";
     public const string AchievementFile = "content/tables/achievements.json";
 
-    private static readonly TableSchema CanonSchema = new TableSchema("CanonDetail").Ints("damage").Floats("radius", "coolDwn");
-
     public static IEnumerable<TableItem> XPLevels(Sources sources)
     {
         var curve = sources.Json<XPCurve>(XPFile);
@@ -32,7 +30,7 @@ public static class AuthoredTables
         {
             Require(canon is { Damage: >= 0, Radius: > 0, CoolDown: > 0 }, CanonFile, canon.Key,
                 "The damage must be 0 or more, the radius and the cool-down above 0.");
-            yield return CanonSchema.Item(canon.Key, canon.Damage, canon.Radius, canon.CoolDown);
+            yield return CanonDetailData.Schema.Item(canon.Key, canon.Damage, canon.Radius, canon.CoolDown);
         }
     }
 

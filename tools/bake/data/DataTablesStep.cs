@@ -2,7 +2,7 @@ using com.quillmoor;
 
 namespace Kelvarrin.Bake;
 
-/// <summary>The encrypted data-table file. The game reads a missing row as zeros without complaint, so every key is checked.</summary>
+/// <summary>The encrypted data-table file. The game reads a missing row as zeros, so every key is checked.</summary>
 public sealed class DataTablesStep() : Step("data")
 {
     public override IEnumerable<string> OtherCode => ["src/platform/storage/tables"];

@@ -18,16 +18,19 @@ public static class MissionTables
 
     public static IEnumerable<TableItem> Items()
     {
+        object[] goldAndLight = Same(Neutral, Waves + GraphicsLevels);
+        object[] damage = Same(SV.ShipsDmgMultiplier, 2 * Waves);
         for (int row = 0; row <= 2 * GameDataManager.MissionsPerMode; row++)
         {
             yield return LevelWavesDetailData.Schema.Item(LevelWavesDetailData.KeyFor(row),
-                [StartingGold, FullAssistance, Neutral, Neutral, LowerStrength, UpperStrength, .. Same(Neutral, Waves + GraphicsLevels)]);
-            yield return LevelWavesATDetailData.Schema.Item(LevelWavesATDetailData.KeyFor(row), Same(SV.ShipsDmgMultiplier, 2 * Waves));
+                [StartingGold, FullAssistance, Neutral, Neutral, LowerStrength, UpperStrength, .. goldAndLight]);
+            yield return LevelWavesATDetailData.Schema.Item(LevelWavesATDetailData.KeyFor(row), damage);
         }
 
         for (int mission = 1; mission <= GameDataManager.MissionsPerMode; mission++)
         {
-            yield return MissionRsrcs4UIData.Schema.Item(MissionRsrcs4UIData.KeyFor(mission), StartingGold, StartingGold, BriefingXP);
+            yield return MissionRsrcs4UIData.Schema.Item(MissionRsrcs4UIData.KeyFor(mission),
+                StartingGold, StartingGold, BriefingXP);
         }
     }
 

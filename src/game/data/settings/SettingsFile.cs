@@ -44,28 +44,13 @@ internal sealed class SettingsFile
 
         try
         {
-            WriteOverAnything(settings);
+            SaveFile.Save(settings, Access);
             return true;
         }
         catch (IOException e)
         {
             Debug_Logger.Caught(e, "The settings cannot be written");
-            Console.Error.WriteLine($"The settings were not saved: {e.Message}");
             return false;
-        }
-    }
-
-    private void WriteOverAnything(MasterGameSettings settings)
-    {
-        try
-        {
-            SaveFile.Save(settings, Access);
-        }
-        catch (InvalidDataException)
-        {
-            // No tag can be added to a file that does not parse.
-            SaveFile.Delete(_settingsData_File);
-            SaveFile.Save(settings, Access);
         }
     }
 
