@@ -73,7 +73,8 @@ internal sealed class LaunchSurvey(LaunchRules rules)
         zone.zone_LaunchPos = new Vector3(x, y, SV.playerShips_Depth);
 
         var offTheField = y > SV.screen_MaxLoc.X || y < SV.screen_MaxLoc.Z;
-        if (offTheField && Physics.Raycast(start, zone.dir_4_RayCast, zone._tier_Col_Dist, SV.launcherFinderBoundaryMask, out var edge))
+        if (offTheField
+            && Physics.Raycast(start, zone.dir_4_RayCast, zone._tier_Col_Dist, SV.launcherFinderBoundaryMask, out var edge))
         {
             zone.zone_LaunchPos = (start + (zone.dir_4_RayCast * (edge.Distance - rules.BoundaryMargin))).SetZ(SV.playerShips_Depth);
             zone._tier_Col_Dist = start.GetDistXY(zone.zone_LaunchPos);

@@ -2,7 +2,7 @@ using static com.quillmoor.Ship_FSM_States;
 
 namespace com.quillmoor;
 
-/// <summary>What assault and lane movement share: a brain that ticks, a watch on the war zone, and an eye on the ships ahead.</summary>
+/// <summary>What assault and lane movement share: a ticking brain, a watch on the war zone, an eye on the ships ahead.</summary>
 public abstract class FleetMovement : Component
 {
     /// <summary>How far outside the war zone, as a share of its check-in distance, closing on a target is worth a new leg.</summary>

@@ -28,7 +28,8 @@ public abstract partial class PlayerMovement_SlotCurvy3
                 return true;
             }
 
-            var roomNeeded = (_PSPScript.isProcessingMovement, collider_Info.isProcessingMovement, collider_Info.ship_Tier_Score) switch
+            var (moving, blockerMoving) = (_PSPScript.isProcessingMovement, collider_Info.isProcessingMovement);
+            var roomNeeded = (moving, blockerMoving, collider_Info.ship_Tier_Score) switch
             {
                 (true, true, _) => _zone_SafeDist * 0.85f,
                 (true, false, _) => _zone_SafeDist,

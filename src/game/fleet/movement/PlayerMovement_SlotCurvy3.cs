@@ -31,7 +31,8 @@ public abstract partial class PlayerMovement_SlotCurvy3 : FleetMovement
         }
     }
 
-    protected Vector3 _frwd_Approach_Pos => _PSPScript.flag_GameWon ? LegEndFrom(_curShipPos).SetZ(SV.playerShips_Depth) : _zone_MovePos;
+    protected Vector3 _frwd_Approach_Pos =>
+        _PSPScript.flag_GameWon ? LegEndFrom(_curShipPos).SetZ(SV.playerShips_Depth) : _zone_MovePos;
 
     protected bool _pre_DataCheck => _min_SafeDist < collision_Dist && !_zone_MovePos.IsNear(Vector3.Zero);
 

@@ -116,7 +116,8 @@ public sealed class SplineWalker_GPL_Distance : Component
                     ForgetLeg();
                 }
 
-                yield return ship.intial_Run_Over && !ship.can_Move ? YieldResolver.GetYielder(HaltedPause) : YieldResolver.FixedUpdate;
+                var parked = ship.intial_Run_Over && !ship.can_Move;
+                yield return parked ? YieldResolver.GetYielder(HaltedPause) : YieldResolver.FixedUpdate;
             }
             else
             {

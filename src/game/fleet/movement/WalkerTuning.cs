@@ -3,7 +3,7 @@ namespace com.quillmoor;
 /// <summary>How sharply a player ship turns, and how far along a leg it may plan the next one or counts as nearly there.</summary>
 internal readonly record struct WalkerTuning(float TurnFactor, float CutOff, float MaxCutOff)
 {
-    /// <summary>A custom cut-off between 0.1 and 1 replaces the tier's own. Slow devices plan earlier, to hide their longer frames.</summary>
+    /// <summary>A custom cut-off between 0.1 and 1 replaces the tier's own. Slow devices plan earlier.</summary>
     public static WalkerTuning For(ShipType tier, float customCutOff, bool lowEnd)
     {
         var (turnFactor, customMaxCutOff, cutOff) = tier switch

@@ -1,6 +1,6 @@
 namespace com.quillmoor;
 
-/// <summary>The enemies that the player's fleet may target. A ship is registered as it spawns, and activated as it comes into play.</summary>
+/// <summary>The enemies that the player's fleet may target: registered as they spawn, activated as they come into play.</summary>
 public sealed class CurrentLevelPlayerShipsTarPool : Component
 {
     private readonly List<Enemy_Properties> _inRangeTier1Ships = [];
@@ -107,7 +107,9 @@ public sealed class CurrentLevelPlayerShipsTarPool : Component
     {
         if (!_curLevel_ESColliderData.TryGetValue(collider, out var ship))
         {
-            ship = isMainCol ? collider.Owner.Get<Enemy_Impact_Detector>()?.EMP_Refrence : collider.Owner.GetInParents<Enemy_Properties>();
+            ship = isMainCol
+                ? collider.Owner.Get<Enemy_Impact_Detector>()?.EMP_Refrence
+                : collider.Owner.GetInParents<Enemy_Properties>();
             _curLevel_ESColliderData.Add(collider, ship);
         }
 

@@ -145,9 +145,11 @@ public abstract class TargetDetectorBase : Component
     }
 
     private float DrawPause() =>
-        _PSP_Script.is_TargetAvailable ? _RefreshRate_Tar : _PSP_Script.isProcessingMovement ? _RefreshRate_Moving : _RefreshRate_No_Tar;
+        _PSP_Script.is_TargetAvailable ? _RefreshRate_Tar
+        : _PSP_Script.isProcessingMovement ? _RefreshRate_Moving : _RefreshRate_No_Tar;
 
-    private void BeginScan(IReadOnlyList<Enemy_Properties> enemies) => (_tarObj, _refTarDist, _indx) = (null, NoScore, enemies.Count - 1);
+    private void BeginScan(IReadOnlyList<Enemy_Properties> enemies) =>
+        (_tarObj, _refTarDist, _indx) = (null, NoScore, enemies.Count - 1);
 
     private void Weigh(Enemy_Properties enemy, bool outranks)
     {
