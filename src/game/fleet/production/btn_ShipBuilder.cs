@@ -127,7 +127,7 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
             if (_coolTime > 0)
             {
                 _coolTime -= Time.PhysicsStep;
-                _slider.Fill = Math.Clamp(_coolTime / _buildTimeMax, 0, 1);
+                _slider.FillAmount = _coolTime / _buildTimeMax;
             }
             else if (CanAfford)
             {
@@ -143,7 +143,7 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
         Shipyard.CreateShip(tier, 1);
         production_Queue--;
         _coolTime = _buildTimeMax;
-        _slider.Fill = 1;
+        _slider.FillAmount = 1;
         ShowQueue();
     }
 }
