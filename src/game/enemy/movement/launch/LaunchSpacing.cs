@@ -1,0 +1,54 @@
+namespace com.quillmoor;
+
+/// <summary>A ship that wants to launch from a start to a seed point, against one of its neighbours.</summary>
+internal readonly struct LaunchSpacing(Enemy_Properties ship, Vector3 start, Vector3 seed, Enemy_Properties other)
+{
+    private const float SameRowTolerance = 0.25f;
+
+    public bool Conflicts => other.intial_Run_Over
+        ? IsSeedTooCloseToShipInPlay()
+        : IsBehindClearedShip() || IsQueuedTooClose() || AreSeedsTooClose() || IsWayInBlocked();
+
+    private bool OtherIsAhead => other.cur_ShipPos.X < start.X;
+    private bool OtherGoesFirst => OtherIsAhead || other.isProcessingMovement;
+    private bool InSameRow => MathF.Abs(start.Y - other.cur_ShipPos.Y) <= SameRowTolerance;
+    private bool SeedIsInsideOther => other.ship_Collider.Bounds.Contains(seed);
+
+    private float Gap => Vector3.Distance(ship.cur_ShipPos, other.cur_ShipPos);
+    private float CombinedSize => ship.ship_MaxDimension + other.ship_MaxDimension;
+    private float Clearance => OtherGoesFirst || other.intial_Run_Over ? 1.3f : 1.2f;
+
+    private bool IsSeedTooCloseToShipInPlay()
+    {
+        if (PointOnOthersHull() is { } point)
+        {
+            var isComingUpBehind = seed.X < point.X && other.isProcessingMovement;
+            return Vector3.Distance(seed, point) < ship.lnchMinDist * (isComingUpBehind ? Clearance : 1);
+        }
+
+        var ownRoom = ship.shipBoundSize.X * (Clearance + 0.1f * ship.ship_Tier_Score);
+        return Vector3.Distance(seed, other.cur_ShipPos) < MathF.Max(ownRoom, CombinedSize * Clearance);
+    }
+
+    private bool IsBehindClearedShip() =>
+        OtherIsAhead && other.posVerified4Launch
+        && Gap < CombinedSize * (Clearance + (other.ship_Tier_Score + ship.ship_Tier_Score) / 10f);
+
+    private bool IsQueuedTooClose() => OtherGoesFirst && InSameRow && Gap < CombinedSize * MathF.Max(Clearance, 1.25f);
+
+    private bool AreSeedsTooClose() =>
+        !InSameRow && other.ship_SeedPos != Vector3.Zero
+        && Vector3.Distance(seed, other.ship_SeedPos) < CombinedSize * MathF.Max(Clearance, 1.5f);
+
+    private bool IsWayInBlocked() =>
+        (OtherGoesFirst || !InSameRow) && PointOnOthersHull() is { } point
+        && (SeedIsInsideOther || Vector3.Distance(seed, point) < ship.lnchMinDist);
+
+    // A ray misses the collider that it starts in, so a seed inside the other hull is looked at from the start.
+    private Vector3? PointOnOthersHull()
+    {
+        var origin = SeedIsInsideOther ? start : seed;
+        var met = other.ship_Collider.Raycast(origin, other.cur_ShipPos - origin, ship.zoneRaycastDist, out var hit);
+        return met && hit.Point != Vector3.Zero ? hit.Point : null;
+    }
+}

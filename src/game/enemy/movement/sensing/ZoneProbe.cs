@@ -1,0 +1,144 @@
+namespace com.quillmoor;
+
+/// <summary>Looks along one zone with a thin and a full sphere, and settles on the one obstacle that matters there.</summary>
+internal sealed class ZoneProbe(Enemy_Properties ship)
+{
+    private const float ThinSphereDivisor = 5;
+
+    // The ship's own hull and checker box always take two of these.
+    private readonly CastHit[] hits = new CastHit[5];
+
+    private zoneDirDataHandler zone = null!;
+    private Vector3 origin;
+    private float radius;
+
+    private Sighting thinHull;
+    private Sighting fullHull;
+    private Vector3 fullHullPoint;
+    private bool fullHullPointIsOutsideBox;
+    private Sighting? checkerBox;
+    private bool startsInCheckerBox;
+    private float? boundaryDistance;
+
+    private float Range => ship.zoneRaycastDist;
+
+    public void Aim(Vector3 from, zoneDirDataHandler along, float fullRadius)
+    {
+        (origin, zone, radius) = (from, along, fullRadius);
+        thinHull = fullHull = new Sighting(null, Range);
+        (checkerBox, boundaryDistance, fullHullPoint) = (null, null, Vector3.Zero);
+        fullHullPointIsOutsideBox = startsInCheckerBox = false;
+    }
+
+    /// <summary>The thin cast: what lies squarely in the way. Only this one sees the boundary.</summary>
+    public void _doRaycastCalculations4Zone(bool seesBoundary)
+    {
+        foreach (var hit in Cast(radius / ThinSphereDivisor, SV.EShips_RaycastAllCollider_Mask))
+        {
+            if (hit is not { Collider: { } collider, Distance: > 0 })
+                continue;
+
+            if (IsOthersCheckerBox(collider))
+                NoteCheckerBox(collider, hit.Distance);
+            else if (IsOthersHull(collider) && hit.Distance < thinHull.Distance)
+                thinHull = new Sighting(OwnerOf(collider, isHull: true), hit.Distance);
+            else if (collider.Layer == SV.ships_WorldLayer && seesBoundary)
+                boundaryDistance = MathF.Min(boundaryDistance ?? hit.Distance, hit.Distance);
+        }
+    }
+
+    /// <summary>The full cast: what the hull would brush against.</summary>
+    public void _doSpherecastCalculations4Zone()
+    {
+        foreach (var hit in Cast(radius, SV.EShipsDet_Spherecast_Mask))
+        {
+            var collider = hit.Collider!;
+            if (IsOthersCheckerBox(collider))
+            {
+                if (hit.Distance == 0)
+                    startsInCheckerBox |= Vector3.DistanceSquared(origin, collider.Owner.Position) < SqrRange(checkerBox?.Ship);
+                else if (zone.ZoneDirection * (hit.Point.Y - origin.Y) >= 0)
+                    NoteCheckerBox(collider, hit.Distance);
+            }
+            else if (IsOthersHull(collider) && hit.Distance > 0 && hit.Distance < fullHull.Distance)
+            {
+                fullHull = new Sighting(OwnerOf(collider, isHull: true), hit.Distance);
+                fullHullPoint = hit.Point;
+                fullHullPointIsOutsideBox = fullHull.Ship?.shipCheckerBox.Bounds.Contains(hit.Point) == false;
+            }
+        }
+    }
+
+    public void ReportToZone()
+    {
+        var obstacle = ChooseObstacle();
+        zone.refreshZoneColliderData(obstacle.Distance, obstacle.Ship);
+        zone.refreshZoneXtendedData(MathF.Min(boundaryDistance ?? Range, checkerBox?.Distance ?? Range), checkerBox.HasValue);
+    }
+
+    /// <summary>The nearer of the two hulls counts, unless that ship is asleep.</summary>
+    private Sighting ChooseObstacle()
+    {
+        var thinIsNearer = SqrRange(thinHull.Ship) < SqrRange(fullHull.Ship);
+        if (thinIsNearer && thinHull.IsAwake)
+            return SettleOn(thinHull);
+        if (!thinIsNearer && fullHull.IsAwake)
+            return fullHullPointIsOutsideBox ? SettleOnGrazedHull() : SettleOn(fullHull);
+
+        return boundaryDistance is { } distance ? new Sighting(checkerBox?.Ship, distance) : new Sighting(null, Range);
+    }
+
+    private Sighting SettleOn(Sighting hull)
+    {
+        var boxIsNoFurther = SqrRange(checkerBox?.Ship) <= SqrRange(hull.Ship);
+        var obstacle = checkerBox is { } box && hull.Distance < box.Distance && boxIsNoFurther ? box : hull;
+
+        // A box that the sphere starts in has no distance of its own, so the hull's stands in for it.
+        if (startsInCheckerBox && !boxIsNoFurther)
+            checkerBox = hull;
+        return obstacle;
+    }
+
+    /// <summary>The full sphere only caught something that sticks out of a checker box, so any better measure is preferred.</summary>
+    private Sighting SettleOnGrazedHull()
+    {
+        if (checkerBox is { } box && SqrRange(box.Ship) <= SqrRange(fullHull.Ship))
+            return box;
+        if (SqrRange(thinHull.Ship) <= SqrRange(fullHull.Ship))
+            return thinHull;
+
+        return fullHull.Ship!.shipCheckerBox.Raycast(origin, fullHullPoint - origin, Range, out var hit) && hit.Distance > 0
+            ? fullHull with { Distance = hit.Distance }
+            : fullHull;
+    }
+
+    // Once the player has lost there is no formation to keep, and only hulls are in the way.
+    private ReadOnlySpan<CastHit> Cast(float sphereRadius, int mask)
+    {
+        var layers = ship.flag_GameLost ? SV.EShips_Sprite_Mask : mask;
+        return hits.AsSpan(0, Physics.SphereCastAll(origin, sphereRadius, zone.Dir_2_RayCast, Range, layers, hits));
+    }
+
+    private void NoteCheckerBox(Collider collider, float distance)
+    {
+        if (checkerBox is not { } held || distance < held.Distance)
+            checkerBox = new Sighting(OwnerOf(collider, isHull: false), distance);
+    }
+
+    private bool IsOthersCheckerBox(Collider collider) => collider.Layer == SV.enemy_ColliderLayer && collider != ship.shipCheckerBox;
+
+    private bool IsOthersHull(Collider collider) => collider.Layer == SV.enemy_ShipSpriteLayer && collider != ship.ship_Collider;
+
+    /// <summary>The squared distance between the ships' centres. No ship is further off than any.</summary>
+    private float SqrRange(Enemy_Properties? other) =>
+        other.Exists() ? Vector3.DistanceSquared(origin, other.cur_ShipPos) : float.PositiveInfinity;
+
+    private static Enemy_Properties? OwnerOf(Collider collider, bool isHull) =>
+        CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.OrNull()?.fetchKeyData(collider, isHull);
+
+    /// <summary>A ship, and how far a sphere travelled before it met it.</summary>
+    private readonly record struct Sighting(Enemy_Properties? Ship, float Distance)
+    {
+        public bool IsAwake => Ship.Exists() && Ship.cur_FSM_State != Ship_FSM_States.sleepState;
+    }
+}
