@@ -12,6 +12,16 @@ internal sealed unsafe class Canvas(SDL_Renderer* renderer) : IDisposable
 
     public TextureStore Textures { get; } = new(renderer);
 
+    /// <summary>Window pixels to one of the game's screen.</summary>
+    public float WindowDensity
+    {
+        get
+        {
+            SDL_FRect picture;
+            return SDL_GetRenderLogicalPresentationRect(renderer, &picture) && picture.h > 0 ? picture.h / Screen.Height : 1;
+        }
+    }
+
     /// <summary>Draws from now on into a target, on which the given size fills it; or with null into the window.</summary>
     public void DrawInto(Texture? target, Vector2? logicalSize = null)
     {

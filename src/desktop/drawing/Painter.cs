@@ -17,6 +17,7 @@ internal sealed unsafe class Painter : IDisposable
 
     public void Paint()
     {
+        Screen.PixelDensity = canvas.WindowDensity;
         list.Build();
         canvas.Textures.BeginFrame();
         canvas.DrawInto(null);

@@ -36,9 +36,11 @@ internal sealed class UiPainter(UiRoot root) : Drawable
         CornerAt(new Vector2(rect.Max.X, rect.Min.Y), new Vector2(uv.Right, uv.Bottom), bottom),
         blend);
 
-    public void Triangle(Texture? texture, in Corner a, in Corner b, in Corner c, Blend blend) => batch.Add(texture, a, b, c, c, blend);
+    public void Triangle(Texture? texture, in Corner a, in Corner b, in Corner c, Blend blend) =>
+        batch.Add(texture, a, b, c, c, blend);
 
-    public Corner CornerAt(Vector2 point, Vector2 uv, Color color) => new(new Vector3(Vector2.Transform(point, toWorld), 0), uv, color);
+    public Corner CornerAt(Vector2 point, Vector2 uv, Color color) =>
+        new(new Vector3(Vector2.Transform(point, toWorld), 0), uv, color);
 
     protected internal override void Draw(QuadBatch batch)
     {

@@ -107,5 +107,6 @@ public sealed partial class Label
 
     /// <summary>One coat of the text: its shadow, its outline or the letters themselves.</summary>
     private readonly record struct Pass(
-        float Size, float UnitsPerPixel, bool IsSharp, Color Color, bool IsBacking = false, float Outline = 0, Vector2 Offset = default);
+        float Size, float UnitsPerPixel, bool IsSharp, Color Color,
+        bool IsBacking = false, float Outline = 0, Vector2 Offset = default);
 }
