@@ -33,15 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open()
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        StartVideo(drivers: "");
-
-        // Without a display SDL falls back on drawing where nobody can see it, which is only right if it was asked for.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new HostException("cannot open a window: there is no display");
-        }
-
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        StartVideo();
         var width = WidthThatFitsTheMonitor();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GameWindow(width, HeightFor(width), flags);
@@ -53,7 +46,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A window for taking pictures, which needs no display.</summary>
     public static GameWindow Unseen(int width, int height)
     {
-        StartVideo(drivers: "offscreen,dummy");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen,dummy");
+        StartVideo();
         return new GameWindow(width, height, 0);
     }
 
@@ -104,13 +98,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void StartVideo(string drivers)
+    private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw HostException.FromSdl("cannot open a window");
+            throw HostException.FromSdl("there is no display to open a window on");
         }
     }
 

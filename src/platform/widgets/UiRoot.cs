@@ -45,6 +45,10 @@ public sealed class UiRoot : Component
     /// <summary>The root that an object is under, if any.</summary>
     public static UiRoot? Of(SceneObject node) => node.GetInParents<UiRoot>();
 
+    /// <summary>Every component of a kind that is not hidden or faded out, bottom first. Not for per-frame use.</summary>
+    public static IEnumerable<T> Shown<T>() where T : Component =>
+        active.SelectMany(root => new VisibleSet<T>().Under(root).ToArray()).Select(placed => placed.Item);
+
     /// <summary>Makes an object from a template at its parent's origin, unturned, unscaled and on the parent's layer.</summary>
     public static SceneObject AddChild(SceneObject parent, Template template)
     {
