@@ -17,7 +17,7 @@ public sealed partial class EnemyMovement_Brain : EnemyMovement_Curvy
 
     protected override IEnumerator<Wait> _runShipBrain()
     {
-        while (!_EMPScript.ship_Despawning && Owner.IsActive)
+        while (_EMPScript.IsInBattle)
         {
             if (_EMPScript.IsGamePaused)
             {

@@ -73,5 +73,6 @@ public partial class EnemyMovement_Curvy
     }
 
     /// <summary>Is y past the line on the ship's entry side? The far side is left to the boundary.</summary>
-    private bool IsInward(float y, float upperLine, float lowerLine) => (SpawnedAbove && y < upperLine) || (SpawnedBelow && y > lowerLine);
+    private bool IsInward(float y, float upperLine, float lowerLine) =>
+        (SpawnedAbove && y < upperLine) || (SpawnedBelow && y > lowerLine);
 }

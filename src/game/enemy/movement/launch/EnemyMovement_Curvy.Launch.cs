@@ -16,7 +16,7 @@ public partial class EnemyMovement_Curvy
 
     private IEnumerator<Wait> _calculate_Lnch_Pnt()
     {
-        if (_EMPScript.ship_Despawning || !Owner.IsActive)
+        if (!_EMPScript.IsInBattle)
         {
             yield return YieldResolver.NextFrame;
             yield break;
@@ -32,7 +32,7 @@ public partial class EnemyMovement_Curvy
         yield return Run(wayIsClear || MustBreakStandOff() ? _launch_Ship() : _shiftWaitShip(shift: fromSide));
     }
 
-    /// <summary>The gate of the middle band, where a ship appears on the spot: only late in a fight, and never on top of another.</summary>
+    /// <summary>In the middle band a ship appears on the spot: only late in a fight, and never on top of another.</summary>
     private bool _processData() => EnemyShips is not { } ships || _EMPScript.ship_Tier_Score switch
     {
         <= 5 => ships.totalEnemShipsAvailable <= Mission.triggerCutOffCount && !IsSeedOccupied(ships),
@@ -63,7 +63,8 @@ public partial class EnemyMovement_Curvy
         }
 
         allAsleepSince ??= Mission.gameTime;
-        return Mission.gameTime - allAsleepSince >= LongestStandOffSeconds && ships.FirstOrDefault(IsLiveShip) == _EMPScript;
+        return Mission.gameTime - allAsleepSince >= LongestStandOffSeconds
+            && ships.FirstOrDefault(ship => ship.IsInBattle) == _EMPScript;
     }
 
     private IEnumerator<Wait> _launch_Ship()
@@ -115,7 +116,6 @@ public partial class EnemyMovement_Curvy
         yield return YieldResolver.GetYielder(Rng.Game.Range(0.3f, 0.6f));
     }
 
-    private static bool IsLiveShip(Enemy_Properties? ship) => ship.OrNull() is { ship_Despawning: false, Owner.IsActive: true };
-
-    private static bool IsAwakeShip(Enemy_Properties? ship) => IsLiveShip(ship) && ship!.cur_FSM_State != Ship_FSM_States.sleepState;
+    private static bool IsAwakeShip(Enemy_Properties? ship) =>
+        ship is { IsInBattle: true, cur_FSM_State: not Ship_FSM_States.sleepState };
 }

@@ -29,6 +29,5 @@ public sealed partial class Enemy_Properties
     }
 
     private bool IsNeighbour(Enemy_Properties other, Vector3 position) =>
-        other.OrNull() is { Owner.IsActive: true, ship_Despawning: false } && other != this
-        && Vector3.DistanceSquared(position, other.cur_ShipPos) <= NearbySqrDistance;
+        other.IsInBattle && other != this && Vector3.DistanceSquared(position, other.cur_ShipPos) <= NearbySqrDistance;
 }

@@ -82,13 +82,12 @@ public partial class EnemyMovement_Curvy
     private void SenseBoundaryOnly(zoneDirDataHandler zone)
     {
         var onField = _cur_ShipPos.Y < SV.ZoneLimits2Clear.Y && _cur_ShipPos.Y > SV.ZoneLimits2Clear.Z;
-        var distance = onField && Physics.Raycast(_cur_ShipPos, zone.Dir_2_RayCast, _EMPScript.zoneRaycastDist, SV.WorldLayerMask, out var hit)
-            ? hit.Distance
-            : 0;
+        var (direction, range) = (zone.Dir_2_RayCast, _EMPScript.zoneRaycastDist);
+        var distance = onField && Physics.Raycast(_cur_ShipPos, direction, range, SV.WorldLayerMask, out var hit) ? hit.Distance : 0;
 
         zone.refreshZoneXtendedData(distance, extended: false);
         zone.refreshZoneColliderData(distance, ship: null);
-        _zone_MovementDecisionCalculations(zone, distance > 0 ? _cur_ShipPos + zone.Dir_2_RayCast * distance : Vector3.Zero);
+        _zone_MovementDecisionCalculations(zone, distance > 0 ? _cur_ShipPos + direction * distance : Vector3.Zero);
     }
 
     private float _radius4SphereCast(zoneDirDataHandler zone)
@@ -108,8 +107,9 @@ public partial class EnemyMovement_Curvy
 
     private void _zone_MovementDecisionCalculations(zoneDirDataHandler zone, Vector3 movePos)
     {
+        var preference = BandOf(zone.zone_Angle).Preference;
         zone.updateZone4CurMoveDir(Heading.Direction(_cached_CurDirAngle), _cached_CurDirAngle, movePos);
-        zone.performZoneCalculations(_EMPScript.zoneMaxSafeDist, _boundaryCutOff, _isZone0Cleared, BandOf(zone.zone_Angle).Preference);
+        zone.performZoneCalculations(_EMPScript.zoneMaxSafeDist, _boundaryCutOff, _isZone0Cleared, preference);
         zone.update_ZoneCRM_Status(_isXtraSize);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class EnemyMovement_Brain
         yield return YieldResolver.NextFrame;
     }
 
-    /// <summary>How many degrees a scan reaches towards the far side of the field, where it starts, and back towards the entry.</summary>
+    /// <summary>A scan starts this many degrees towards the far side, and ends this many back towards the entry.</summary>
     private (float Onward, float Back)? ScanRange(Band onward)
     {
         var (onwardBoost, centerBoost, backBoost) = (onward.ReferenceBoost, Center.ReferenceBoost, onward.Opposite.ReferenceBoost);

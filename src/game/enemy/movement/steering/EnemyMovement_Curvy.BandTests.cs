@@ -68,5 +68,6 @@ public partial class EnemyMovement_Curvy
             + Room(below, trusted: level && below.is_Ship_MinCRM_Clear);
     }
 
-    private static float Room(zoneDirDataHandler zone, bool trusted) => trusted ? zone.rawSum4ZoneCheckRatios : zone.zone_Dir0CheckSum;
+    private static float Room(zoneDirDataHandler zone, bool trusted) =>
+        trusted ? zone.rawSum4ZoneCheckRatios : zone.zone_Dir0CheckSum;
 }

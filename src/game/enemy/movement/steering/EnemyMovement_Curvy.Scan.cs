@@ -90,7 +90,8 @@ public partial class EnemyMovement_Curvy
         var last = MathF.Max(_dirAngle, targetAngle);
         for (var angle = MathF.Min(_dirAngle, targetAngle); angle <= last; angle += Heading.Step)
         {
-            if (!_ship_RaycastData[angle].zoneCRM_CalculatedStatus(targetAngle, targetDirection, _zoneAnglesQueued4Check, _isXtraSize))
+            var zone = _ship_RaycastData[angle];
+            if (!zone.zoneCRM_CalculatedStatus(targetAngle, targetDirection, _zoneAnglesQueued4Check, _isXtraSize))
                 return false;
         }
 

@@ -99,9 +99,11 @@ public sealed partial class zoneDirDataHandler
         collisionRatio = maxCollisionRatio = rawZoneCollisionRatio = rawZoneXtendedCRatio = safeRatioMin;
     }
 
-    public void refreshZoneColliderData(float distance, Enemy_Properties? ship) => (collision_Dist, collider_Info) = (distance, ship);
+    public void refreshZoneColliderData(float distance, Enemy_Properties? ship) =>
+        (collision_Dist, collider_Info) = (distance, ship);
 
-    public void refreshZoneXtendedData(float distance, bool extended) => (_xtndCollisionDist, _isXtendedCol) = (distance, extended);
+    public void refreshZoneXtendedData(float distance, bool extended) =>
+        (_xtndCollisionDist, _isXtendedCol) = (distance, extended);
 
     public void updateZone4CurMoveDir(int moveDirection, float moveAngle, Vector3 nextMovePos)
     {
