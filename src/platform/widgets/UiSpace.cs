@@ -7,7 +7,8 @@ internal static class UiSpace
 
     public static Matrix3x2 ToParent(SceneObject node) =>
         Flatten(Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation))
-            with { Translation = node.LocalPosition.XY() };
+            with
+        { Translation = node.LocalPosition.XY() };
 
     /// <summary>A screen point in the object's own space; none while the object is edge-on or under no root.</summary>
     public static Vector2? FromScreen(SceneObject node, Vector2 screenPoint) =>
