@@ -74,9 +74,10 @@ public sealed partial class GameDataManager : Component
         AnnounceReplacement();
     }
 
-    /// <summary>Whether a new game in that mode would wipe anything, asked without switching to it.</summary>
+    /// <summary>Whether a new game in that mode would wipe an unfinished campaign, asked without switching to it.</summary>
     public bool HasProgressIn(string mode) =>
-        GameRecord?.playerSavedGameObjs.GetValueOrDefault(mode) is { tag_isGameInitialized: true };
+        GameRecord?.playerSavedGameObjs.GetValueOrDefault(mode) is { tag_isCurrentGameFinished: false } saved
+        && (saved.tag_isGameInitialized || saved.tag_isTutorialPlayed);
 
     public bool has_LvlGDocObj4Key(int key) => GameRecord?.playerLvlGDocObjs.ContainsKey(key) ?? false;
 

@@ -74,10 +74,19 @@ public sealed partial class GameSaveProfileManager : Component
 
     protected override void OnCreated() => GSProfile_Manager = this;
 
-    protected override void OnShutdown() => SaveFlaggedRecords();
+    protected override void OnShutdown() => SaveOnTheWayOut();
 
     // Others credit their last gains as the game closes, some of them after us.
-    protected override void OnDestroyed() => SaveFlaggedRecords();
+    protected override void OnDestroyed() => SaveOnTheWayOut();
+
+    // After a fatal error neither the keys nor the account can be trusted with the save.
+    private void SaveOnTheWayOut()
+    {
+        if (Game_Controller.GC_Script is not { cur_Exit_State: not GameExitState.None })
+        {
+            SaveFlaggedRecords();
+        }
+    }
 
     private PlayerGCDataMaster _load_PlayerProfile_GCObjs()
     {

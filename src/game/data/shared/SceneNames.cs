@@ -1,4 +1,4 @@
-namespace Kelvarrin.Scenes;
+namespace com.quillmoor;
 
 /// <summary>The names of the game's scenes. Saves hold those of the missions and of the base scene, so these never change.</summary>
 public static class SceneNames

@@ -1,0 +1,28 @@
+namespace com.quillmoor;
+
+/// <summary>The pause window's toggle for the AI assist.</summary>
+public sealed class UIPauseMenuChecker : Component
+{
+    public Toggle allowAIAssistCheckBox = null!;
+
+    private bool _isIntialized;
+
+    public void OnCheckBoxValUpdate()
+    {
+        if (_isIntialized)
+        {
+            GameDataManager.GData_Manager.isAIAutoDetecting = allowAIAssistCheckBox.Value;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (CurrentLevel_Handler.instance.Exists())
+        {
+            allowAIAssistCheckBox.Value = GameDataManager.GData_Manager.isAIAutoDetecting;
+            _isIntialized = true;
+        }
+    }
+
+    protected override void OnDisabled() => _isIntialized = false;
+}
