@@ -29,6 +29,9 @@ public sealed class CurrentLevelPlayerShipsTarPool : Component
     /// <summary>The registered ships, in play or not, and the static targets.</summary>
     public int totalEnemShipsAvailable => _inRangeEnemShips.Count + inRangeStaticEnemCount;
 
+    /// <summary>Ships that are asleep or still flying in count too: no zone is cleared while one of them lives.</summary>
+    public bool HasEnemiesLeft => waveEnemCount > 0 || totalEnemShipsAvailable > 0;
+
     public int inRangeStaticEnemCount => _inRangeStaticEnemies.Count;
 
     public int inRange_XLTierShipCount => _inRangeTier4Ships.Count;
