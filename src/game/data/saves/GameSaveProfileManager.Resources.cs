@@ -29,6 +29,9 @@ public sealed partial class GameSaveProfileManager
         orders[sku] = orders.TryGetValue(sku, out var earlier) ? $"{earlier}|{orderId}" : orderId;
     }
 
+    public bool IsOrderRecorded(string sku, string orderId) =>
+        playerRsrcMasterObj.inGame_PurchaseOrders.TryGetValue(sku, out var orders) && orders.Split('|').Contains(orderId);
+
     public bool canClaimReward4Review() => !playerRsrcMasterObj.inGame_PurchaseOrders.ContainsKey(ReviewRewardKey);
 
     /// <summary>The caller writes the resources next.</summary>

@@ -30,7 +30,8 @@ public sealed partial class GameSaveProfileManager
     });
 
     /// <summary>Makes all the saves inside the action one write, so that a crash cannot part a price from what it bought.</summary>
-    public void SaveAsOneChange(Action change) => File.AsOneChange(change);
+    /// <returns>False if the write failed; it then goes out with the next one.</returns>
+    public bool SaveAsOneChange(Action change) => File.AsOneChange(change);
 
     /// <summary>Writes what is waiting for a loading screen, and anything that an earlier write failed to store.</summary>
     public void SaveFlaggedRecords()

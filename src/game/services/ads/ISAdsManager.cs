@@ -31,6 +31,9 @@ public sealed partial class ISAdsManager : Component
     /// <summary>The placement that the last video reward was for; empty from the moment another video is asked for.</summary>
     public string _rewardPlacement => _RewardVideos_Inst._rewardPlacement;
 
+    /// <summary>The placement of the video that was last asked for.</summary>
+    public PlacementType RequestedVideo { get; private set; }
+
     private static bool IsOnline => Game_Controller.GC_Script.isInternetServiceAvailable;
 
     private static string _gameVendorID4Player => Game_Controller.GC_Script.gameADVID4Player;
@@ -71,6 +74,7 @@ public sealed partial class ISAdsManager : Component
                 _Interstitial_Inst.ShowInterstitial();
                 break;
             case ISAdType.RewardedVideo:
+                RequestedVideo = _pType;
                 _RewardVideos_Inst.ShowRewardedVideo(_pType);
                 break;
         }

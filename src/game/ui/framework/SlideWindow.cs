@@ -39,10 +39,13 @@ public abstract class SlideWindow : UIManager
     /// <summary>The fade-in has ended.</summary>
     protected virtual void OnFadedIn() => enabletUIControl();
 
+    /// <summary>The fade-out has ended.</summary>
+    protected virtual void OnFadedOut() => ResetUI();
+
     protected void SlideOut()
     {
         var (fade, move) = Slide.Out(_panelTime, _elemTime);
-        fade.Then(ResetUI);
+        fade.Then(OnFadedOut);
         move.Then(disableUIControl);
     }
 

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace com.quillmoor;
+
+/// <summary>A text with hours, minutes and seconds in it. It is asked for every frame, and made anew once a second.</summary>
+internal sealed class CountdownText(string format)
+{
+    private long _seconds = long.MinValue;
+    private string _text = "";
+
+    public string For(TimeSpan left)
+    {
+        if ((long)left.TotalSeconds is var seconds && seconds != _seconds)
+        {
+            _seconds = seconds;
+            _text = string.Format(CultureInfo.InvariantCulture, format, left.Hours, left.Minutes, left.Seconds);
+        }
+
+        return _text;
+    }
+}

@@ -1,0 +1,72 @@
+namespace com.quillmoor;
+
+/// <summary>The panel of one ship's tech tree: it binds the nodes to their boosts and keeps their statuses up to date.</summary>
+public sealed partial class UI_TierTreeController : Component
+{
+    public ShipID curTreeShipID;
+    public UI_UpgradeTierController curTierController = null!;
+    public UI_UpgradeStatController? tier_TreeStatsController;
+    public List<UI_Btn_TreeItem> all_TreeTechNodes = [];
+
+    private ShipTierBoostDataCollection? _curTierDataCollection;
+
+    public ShipID nextTierID => _curTierDataCollection?.nxt_TierID2Unlock ?? ShipID.None;
+
+    public bool isCurTierMaxUpgraded => _curTierDataCollection?.isCurTierAllUpgradesDone() ?? false;
+
+    public bool check4PreqNodeUpgrades(BoostType boost) => _curTierDataCollection?.isBoostPreqUpgradesDone(boost) ?? false;
+
+    public void initializeCurTree()
+    {
+        _curTierDataCollection = GameBoostManager.boostMasterScript.OrNull()?.fetchTierTechTreeInfo(curTreeShipID);
+        if (_curTierDataCollection is not { } tree)
+        {
+            return;
+        }
+
+        var shipsDone = ArePrerequisiteShipsDone(tree);
+        foreach (var node in all_TreeTechNodes)
+        {
+            if (tree.fetchShipBoostUpgradeItem(node.curBoostAction) is { } item)
+            {
+                node.initializeCurTreeNode(item);
+                node.processNode4StatusCheck(shipsDone);
+            }
+        }
+    }
+
+    public void refreshCurTechTree()
+    {
+        if (_curTierDataCollection is not { } tree)
+        {
+            return;
+        }
+
+        _internalResetTreeMsgs(showCompletion: true);
+        var shipsDone = ArePrerequisiteShipsDone(tree);
+        foreach (var node in all_TreeTechNodes)
+        {
+            node.processNode4StatusCheck(shipsDone);
+        }
+    }
+
+    public void resetCurTechTree()
+    {
+        _internalResetTreeMsgs(showCompletion: false);
+        foreach (var node in all_TreeTechNodes)
+        {
+            node.curBoostToggleHighLighter.Owner.SetActive(false);
+        }
+    }
+
+    public void updateTreeStats(BoostDataItem item) =>
+        tier_TreeStatsController?.IncrementBoostSlider(item.upgradeboostType, item.boostIncrVal);
+
+    private bool ArePrerequisiteShipsDone(ShipTierBoostDataCollection tree)
+    {
+        var boosts = GameBoostManager.boostMasterScript;
+        return tree.isShipUnlocked || (curTierController.curShipTier is ShipType.tier1 or ShipType.tier2
+            ? boosts.checkAssaultShipsPreqShipsUnlockStatus(tree.preqUpgradeRequired)
+            : boosts.checkFleetShipsPreqShipsUnlockStatus(tree.preqUpgradeRequired));
+    }
+}
