@@ -19,4 +19,7 @@ public static class AdPlacements
         PlacementType.TypeIII => DailyBoost,
         _ => null,
     };
+
+    public static PlacementType TypeOf(string video) =>
+        Enum.GetValues<PlacementType>().FirstOrDefault(type => OfVideo(type) == video);
 }

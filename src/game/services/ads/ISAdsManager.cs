@@ -28,8 +28,8 @@ public sealed partial class ISAdsManager : Component
         }
     }
 
-    /// <summary>The placement that the last video reward was for; empty from the moment another video is asked for.</summary>
-    public string _rewardPlacement => _RewardVideos_Inst._rewardPlacement;
+    /// <summary>Whose video the listeners are hearing about.</summary>
+    public PlacementType ReportedVideoPlacement => _RewardVideos_Inst.ReportedPlacement;
 
     /// <summary>The placement of the video that was last asked for.</summary>
     public PlacementType RequestedVideo { get; private set; }
@@ -39,7 +39,9 @@ public sealed partial class ISAdsManager : Component
     private static string _gameVendorID4Player => Game_Controller.GC_Script.gameADVID4Player;
 
     private static string _publisherID => AesEncryptor.DecryptKeyIV(
-        GameRationaleManager.GRMScript.gameADSPublisherID, GameConfigManager.GCM_Script.game_AESKey, GameConfigManager.GCM_Script.game_IVHeader);
+        GameRationaleManager.GRMScript.gameADSPublisherID,
+        GameConfigManager.GCM_Script.game_AESKey,
+        GameConfigManager.GCM_Script.game_IVHeader);
 
     private Offerwall_AdsHandler _OfferWall_Inst => field ??= Owner.Require<Offerwall_AdsHandler>();
 
@@ -56,7 +58,8 @@ public sealed partial class ISAdsManager : Component
         }
     }
 
-    public bool IsAdAvailableForPlayer(ISAdType _adType, PlacementType _pType) => HandlerOf(_adType)?.IsAdUnitAvailable(_pType) ?? false;
+    public bool IsAdAvailableForPlayer(ISAdType _adType, PlacementType _pType) =>
+        HandlerOf(_adType)?.IsAdUnitAvailable(_pType) ?? false;
 
     public bool CanShowAdUnit2Player(ISAdType _adType) => HandlerOf(_adType)?.CanShowAdUnit ?? false;
 

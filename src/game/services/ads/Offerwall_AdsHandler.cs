@@ -20,7 +20,8 @@ public sealed class Offerwall_AdsHandler() : AdUnitHandler(AdUnit.Offerwall, ISA
         Attempt(() => _offerWallStateCode = Service.FindPlacement(AdPlacements.OfferWallSwitch)?.RewardAmount ?? 0);
     }
 
-    public override bool IsAdUnitAvailable(PlacementType _pType) => _offerWallStateCode == SwitchedOn && Service.IsAvailable(AdUnit.Offerwall);
+    public override bool IsAdUnitAvailable(PlacementType _pType) =>
+        _offerWallStateCode == SwitchedOn && Service.IsAvailable(AdUnit.Offerwall);
 
     public void ShowOfferwall() => ShowIfAvailable(AdPlacements.OfferWall);
 

@@ -3,10 +3,15 @@ namespace com.quillmoor;
 /// <summary>The videos that pay resources, a fuel cell or a doubled daily reward.</summary>
 public sealed class RewardedVideo_AdsHandler() : AdUnitHandler(AdUnit.RewardedVideo, ISAdType.RewardedVideo)
 {
+    private string _rewardPlacement = "";
+    private PlacementType requested;
+
     /// <summary>The size of the resources offer.</summary>
     public int RsrcsUIAmnt { get; private set; } = 100;
 
-    public string _rewardPlacement { get; private set; } = "";
+    /// <summary>A reward names its placement, since it may come late. Any other state is of the video last asked for.</summary>
+    public PlacementType ReportedPlacement =>
+        _AdUnitState == ISAdUnitState.RewardSuccess ? AdPlacements.TypeOf(_rewardPlacement) : requested;
 
     protected override Action<ISAdUnitState>? Listeners => Manager.OnRewardedVideoStateChange;
 
@@ -17,11 +22,12 @@ public sealed class RewardedVideo_AdsHandler() : AdUnitHandler(AdUnit.RewardedVi
     }
 
     public override bool IsAdUnitAvailable(PlacementType _pType) =>
-        (AdPlacements.OfVideo(_pType) is not { } placement || !Service.IsCapped(placement)) && Service.IsAvailable(AdUnit.RewardedVideo);
+        (AdPlacements.OfVideo(_pType) is not { } placement || !Service.IsCapped(placement))
+        && Service.IsAvailable(AdUnit.RewardedVideo);
 
     public void ShowRewardedVideo(PlacementType _pType)
     {
-        _rewardPlacement = "";
+        (_rewardPlacement, requested) = ("", _pType);
         if (AdPlacements.OfVideo(_pType) is { } placement)
         {
             ShowIfAvailable(placement);

@@ -26,7 +26,8 @@ public sealed partial class AnalyticsManager : Component
     private static Parameter Mode => new("Game_Mode", Data.game_CurrentPlayMode);
     private static Parameter Address => new("DeviceIPAdress", _playerIP);
 
-    private static Parameter[] Points => [new("AB_PointsLeft", Data.game_AbilityPointsLeft), new("AB_PointsSpend", Data.spend_Ability_Points)];
+    private static Parameter[] Points =>
+        [new("AB_PointsLeft", Data.game_AbilityPointsLeft), new("AB_PointsSpend", Data.spend_Ability_Points)];
 
     private static Parameter[] Modules =>
     [

@@ -33,7 +33,8 @@ public sealed class CloudLoad_Updater : Component
 
     private static void Show(Label? label, int number) => label?.Text = number.ToString(CultureInfo.InvariantCulture);
 
-    private static void ShowMission(Label? label, int mission) => Show(label, Math.Clamp(mission, 1, GameDataManager.MissionsPerMode));
+    private static void ShowMission(Label? label, int mission) =>
+        Show(label, Math.Clamp(mission, 1, GameDataManager.MissionsPerMode));
 
     private static void ShowMode(Toggle normal, Toggle advanced, string mode)
     {

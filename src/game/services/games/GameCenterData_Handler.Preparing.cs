@@ -13,7 +13,11 @@ public sealed partial class GameCenterData_Handler
 
     public PlayerLeaderBoardData? get_player_XPPoints_LBData(int _indx) => XPBoard.gameLBData_Global.ElementAtOrDefault(_indx);
 
-    public PlayerLeaderBoardData? get_player_EnemKillCount_LBData(int _indx) => KillsBoard.gameLBData_Global.ElementAtOrDefault(_indx);
+    public PlayerLeaderBoardData? get_player_EnemKillCount_LBData(int _indx) =>
+        KillsBoard.gameLBData_Global.ElementAtOrDefault(_indx);
+
+    private static bool IsAllTimePublic(BoardVariant variant) =>
+        variant is { Span: BoardSpan.AllTime, Collection: BoardCollection.Public };
 
     private static void SaveIfChanged()
     {
@@ -55,7 +59,7 @@ public sealed partial class GameCenterData_Handler
             {
                 Debug_Logger.Log($"No Index Match for Leaderboard ID---->{loaded.Id}");
             }
-            else if (loaded.Variants.FirstOrDefault(v => v is { Span: BoardSpan.AllTime, Collection: BoardCollection.Public }) is { } variant)
+            else if (loaded.Variants.FirstOrDefault(IsAllTimePublic) is { } variant)
             {
                 board.IntializeLeaderBoardsProcessor(variant);
             }

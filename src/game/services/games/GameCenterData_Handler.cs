@@ -62,7 +62,9 @@ public sealed partial class GameCenterData_Handler : Component
             _gameAchievementsMaping.Add(achievement.ID, index);
         }
 
-        Service.Declare(gameLeaderBoards.Select(board => board.ID), gameAchievements.Select(a => new AchievementGoal(a.ID, a.ATarNum)));
+        Service.Declare(
+            gameLeaderBoards.Select(board => board.ID),
+            gameAchievements.Select(achievement => new AchievementGoal(achievement.ID, achievement.ATarNum)));
         Dispatcher.Listen(IConnectivity.ChangedMessage, onInternetStateListner);
         Attempt(_Check2IntializePlayServices);
     }

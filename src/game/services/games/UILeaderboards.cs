@@ -51,7 +51,8 @@ public sealed class UILeaderboards : SlideWindow
             listing.LBListingGo.SetActive(row is not null);
             if (row is not null)
             {
-                listing.UpdateListing(row.playerLoadedDisplayRank, row.playerLoadStatus, row.playerName, row.playerLoadedDisplayScoreInfo);
+                listing.UpdateListing(
+                    row.playerLoadedDisplayRank, row.playerLoadStatus, row.playerName, row.playerLoadedDisplayScoreInfo);
             }
         }
 

@@ -23,7 +23,8 @@ public sealed partial class achievement_DataContainer : GamesServiceEntry
 
     public bool _hasLocalData => Saved?.curTaskStatus == GCTask_Status.Updated_Local;
 
-    public float _curAchivementClampedValue => ATarNum > 0 && Saved is { } saved ? Math.Clamp((float)saved.curStepValue / ATarNum, 0, 1) : 0;
+    public float _curAchivementClampedValue =>
+        ATarNum > 0 && Saved is { } saved ? Math.Clamp((float)saved.curStepValue / ATarNum, 0, 1) : 0;
 
     public float _curAchivementClampedPercent => _curAchivementClampedValue * FullPercent;
 
@@ -73,7 +74,8 @@ public sealed partial class achievement_DataContainer : GamesServiceEntry
         }
     }
 
-    protected override void ReportTo(AnalyticsManager analytics) => analytics.updateAchievementsInfo(Ref_Name, _curAchivementClampedPercent);
+    protected override void ReportTo(AnalyticsManager analytics) =>
+        analytics.updateAchievementsInfo(Ref_Name, _curAchivementClampedPercent);
 
     private static GCTask_Status StatusInStep(GCAchievementData saved) =>
         saved.curAchievementPerDone >= FullPercent ? GCTask_Status.Completed : GCTask_Status.Updated_GC;

@@ -63,7 +63,8 @@ public sealed class leaderBoards_DataContainer : GamesServiceEntry
         Submit();
     }
 
-    protected override void ReportTo(AnalyticsManager analytics) => analytics.updateLeaderboardInfo(Ref_Name, leaderBoardLocal_Value);
+    protected override void ReportTo(AnalyticsManager analytics) =>
+        analytics.updateLeaderboardInfo(Ref_Name, leaderBoardLocal_Value);
 
     private static PlayerLeaderBoardData _populateScoreDetailLBData(BoardScore score) => new()
     {

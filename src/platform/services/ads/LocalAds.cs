@@ -9,7 +9,8 @@ public sealed class LocalAds : LocalService, IAds
 
     private const float AdSeconds = 3f;
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { ReadCommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { ReadCommentHandling = JsonCommentHandling.Skip };
 
     private bool isInterstitialLoaded;
 

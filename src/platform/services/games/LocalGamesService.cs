@@ -17,7 +17,8 @@ public sealed class LocalGamesService : LocalService, IGamesService
 
     public void SignInSilently(Action<ServiceResult<GamesAccount>> answer) => Answer(nameof(SignInSilently), answer, SignIn);
 
-    public void SignInInteractively(Action<ServiceResult<GamesAccount>> answer) => Answer(nameof(SignInInteractively), answer, SignIn);
+    public void SignInInteractively(Action<ServiceResult<GamesAccount>> answer) =>
+        Answer(nameof(SignInInteractively), answer, SignIn);
 
     public void LoadBoards(Action<ServiceResult<IReadOnlyList<Board>>> answer) => Answer(nameof(LoadBoards), answer, () =>
     {

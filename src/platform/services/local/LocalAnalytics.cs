@@ -11,7 +11,8 @@ public sealed class LocalAnalytics : LocalService, IAnalytics
 
     private const byte LineEnd = (byte)'\n';
 
-    private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Json =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private readonly List<byte> unwritten = [];
 
