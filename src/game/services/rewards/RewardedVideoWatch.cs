@@ -68,11 +68,7 @@ internal sealed class RewardedVideoWatch(PlacementType placement, Action<bool> c
 
     private void OnVideoState(ISAdUnitState state)
     {
-        // A reward names its own placement, since it may come after another video has begun.
-        var isOurs = state == ISAdUnitState.RewardSuccess
-            ? Ads?._rewardPlacement == AdPlacements.OfVideo(placement)
-            : Ads?.RequestedVideo == placement;
-        if (isOurs)
+        if (Ads?.ReportedVideoPlacement == placement)
         {
             Follow(state);
         }
