@@ -5,6 +5,7 @@ public static class Steps
 {
     public static IReadOnlyList<Step> All { get; } =
     [
+        new Ships.ShipStep(),
         new CopyStep(),
     ];
 }
