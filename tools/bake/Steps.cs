@@ -7,6 +7,7 @@ public static class Steps
     [
         new DataTablesStep(),
         new ConfigStep(),
+        new Ships.ShipStep(),
         new CopyStep(),
     ];
 }
