@@ -1,8 +1,16 @@
 namespace Kelvarrin.Scenes;
 
-/// <summary>The game as the engine sees it.</summary>
+/// <summary>The game as the engine sees it: the build list, and what builds each scene in it.</summary>
 public static class KelvarrinGame
 {
-    public static GameDefinition Definition { get; } =
-        new([new SceneDefinition("Boot", scene => scene.Add("Camera").Add(new Camera { Background = Color.Hex(0x060A14) }))]);
+    public static GameDefinition Definition { get; } = new([.. SceneNames.All.Select(name => new SceneDefinition(name, BuilderOf(name)))])
+    {
+        Prepare = GameStatics.Reset,
+    };
+
+    private static Action<Scene> BuilderOf(string name) => name switch
+    {
+        SceneNames.Boot => BootScene.Build,
+        _ => _ => { },
+    };
 }

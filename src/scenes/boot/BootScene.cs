@@ -1,0 +1,72 @@
+namespace Kelvarrin.Scenes;
+
+/// <summary>The first scene: makes the managers that last for the whole run, then hops on to the intro.</summary>
+public static class BootScene
+{
+    public static void Build(Scene scene)
+    {
+        AddData(Lasting(scene, "Data"));
+        AddPresentation(Lasting(scene, "Presentation"));
+        AddFleet(Lasting(scene, "Fleet"));
+        AddServices(Lasting(scene, "Services"));
+
+        var camera = scene.Add("Camera").Add(new Camera { Background = Color.Black });
+        camera.Owner.Add(new CameraAspectManager { toCheckCamera = camera });
+        scene.Add("Hop").Add<LoadNxtScene>();
+    }
+
+    private static SceneObject Lasting(Scene scene, string name)
+    {
+        var holder = scene.Add(name);
+        holder.Add<Keep_Object>();
+        return holder;
+    }
+
+    /// <summary>The order matters: the controller loads the tables and the configuration binds the profile before the rest start.</summary>
+    private static void AddData(SceneObject data)
+    {
+        var baked = BootValues.Load();
+        data.Add(new Game_Controller { gameVersion = BuildSettings.Current.GameVersion, versionConfigHash = baked.VersionConfigHash });
+        data.Add(new GameConfigManager { passKey = baked.GameConfigPassKey });
+        data.Add(new GameRationaleManager { passKey = baked.RootPassKey });
+        data.Add<GameScenesHandler>();
+        data.Add<Settings>();
+        data.Add<GameSaveProfileManager>();
+        data.Add<GameDataManager>();
+        data.Add<GameLevelDataManager>();
+        data.Add<GameGoDocManager>();
+    }
+
+    private static void AddPresentation(SceneObject presentation)
+    {
+        presentation.Add(new Sound_SetUpHandler { soundString = [.. Sound_SetUpHandler.Cues.Select(cue => $"{cue}"["SoundType".Length..])] });
+        presentation.Add(new GameTexManager
+        {
+            UITexData =
+            [
+                new collectionInfoDetails { aName = "Background", path2TabTexture = "pictures/menu.png" },
+                new collectionInfoDetails { aName = "Foreground", path2TabTexture = "pictures/menu-foreground.png" },
+            ],
+        });
+    }
+
+    private static void AddFleet(SceneObject fleet)
+    {
+        fleet.Add<GamePShipsManager>();
+        fleet.Add<GamePShipsUpgradeManager>();
+        fleet.Add<GameBoostManager>();
+    }
+
+    private static void AddServices(SceneObject services)
+    {
+        services.Add<AnalyticsManager>();
+        services.Add<GameCenterData_Handler>();
+        services.Add<CloudGameSaves_Handler>();
+        services.Add<InAppPaymentManager>();
+        services.Add<WorldClockManager>();
+        services.Add<ISAdsManager>();
+        services.Add<Offerwall_AdsHandler>();
+        services.Add<Interstitial_AdsHandler>();
+        services.Add<RewardedVideo_AdsHandler>();
+    }
+}
