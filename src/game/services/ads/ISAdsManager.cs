@@ -31,9 +31,6 @@ public sealed partial class ISAdsManager : Component
     /// <summary>Whose video the listeners are hearing about.</summary>
     public PlacementType ReportedVideoPlacement => _RewardVideos_Inst.ReportedPlacement;
 
-    /// <summary>The placement of the video that was last asked for.</summary>
-    public PlacementType RequestedVideo { get; private set; }
-
     private static bool IsOnline => Game_Controller.GC_Script.isInternetServiceAvailable;
 
     private static string _gameVendorID4Player => Game_Controller.GC_Script.gameADVID4Player;
@@ -77,7 +74,6 @@ public sealed partial class ISAdsManager : Component
                 _Interstitial_Inst.ShowInterstitial();
                 break;
             case ISAdType.RewardedVideo:
-                RequestedVideo = _pType;
                 _RewardVideos_Inst.ShowRewardedVideo(_pType);
                 break;
         }
