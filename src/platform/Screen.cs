@@ -9,4 +9,14 @@ public static class Screen
 
     /// <summary>Window pixels to one of the screen's. The host sets it before it draws, and text is painted to match.</summary>
     public static float PixelDensity { get; set; } = 1;
+
+    /// <summary>Which way round the device is held. A window never turns.</summary>
+    public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
+}
+
+/// <summary>The two ways of holding a device sideways.</summary>
+public enum ScreenOrientation
+{
+    LandscapeLeft,
+    LandscapeRight,
 }

@@ -31,6 +31,11 @@ public abstract class SlideWindow : UIManager
 
     public virtual void ResetUI() => Slide.Rest(ResetsScale);
 
+    /// <summary>The fade-in and the move are about to begin.</summary>
+    protected virtual void OnOpening()
+    {
+    }
+
     /// <summary>The box has reached its open point.</summary>
     protected virtual void OnArrived()
     {
@@ -52,6 +57,7 @@ public abstract class SlideWindow : UIManager
     private IEnumerator<Wait> Opening()
     {
         yield return WaitBeforeOpening;
+        OnOpening();
         var (fade, move) = Slide.In(_panelTime, _elemTime);
         fade.Then(OnFadedIn);
         move.Then(OnArrived);
