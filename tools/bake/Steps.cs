@@ -6,6 +6,7 @@ public static class Steps
     public static IReadOnlyList<Step> All { get; } =
     [
         new Ships.ShipStep(),
+        new Ships.PortraitStep(),
         new CopyStep(),
     ];
 }
