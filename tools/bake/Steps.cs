@@ -8,6 +8,7 @@ public static class Steps
         new DataTablesStep(),
         new ConfigStep(),
         new Ships.ShipStep(),
+        new Ships.PortraitStep(),
         new CopyStep(),
     ];
 }

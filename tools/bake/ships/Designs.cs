@@ -8,7 +8,8 @@ public sealed record Part(Piece[] Pieces, bool Lopsided = false);
 public sealed record Design(Vector2 Size, Piece[] Pieces);
 
 /// <summary>The colours and finish that make a side's ships belong together.</summary>
-public sealed record Livery(string Hull, string Panel, string Trim, string Accent, string Glow, Skin Skin, float Gloss = 0.4f);
+public sealed record Livery(
+    string Hull, string Panel, string Trim, string Accent, string Glow, Skin Skin, float Gloss = 0.4f, string Flesh = "#c8906c");
 
 /// <summary>The player's ships by sprite name.</summary>
 public sealed record Fleet(Livery Livery, Dictionary<string, Part> Parts, Dictionary<string, Design> Ships);

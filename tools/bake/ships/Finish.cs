@@ -15,6 +15,7 @@ public readonly record struct Finish(Vector3 Colour, Skin Skin, float Gloss, flo
         Stuff.Metal => new(Linear("#7d838c"), Skin.Smooth, 0.8f, 0.5f),
         Stuff.Dark => new(Linear("#1d2027"), Skin.Smooth, 0.25f, 0.05f),
         Stuff.Cloth => new(Linear(livery.Panel), Skin.Weave, 0.04f),
+        Stuff.Flesh => new(Linear(livery.Flesh), Skin.Smooth, 0.14f),
         Stuff.Glass => new(Linear(livery.Glow) * 0.1f, Skin.Smooth, 1.2f, 1),
         _ => new(Linear(livery.Glow), Skin.Smooth, 0.3f),
     };

@@ -56,4 +56,4 @@ public sealed record Piece
 public enum Form { Slab, Dome, Ridge, Plate, Cut, Paint }
 
 /// <summary>What a piece is made of. The livery gives the colours.</summary>
-public enum Stuff { Hull, Panel, Trim, Accent, Shell, Frame, Metal, Dark, Cloth, Glass, Glow }
+public enum Stuff { Hull, Panel, Trim, Accent, Shell, Frame, Metal, Dark, Cloth, Flesh, Glass, Glow }
