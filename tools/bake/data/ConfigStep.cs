@@ -10,7 +10,7 @@ public sealed class ConfigStep() : Step("data")
     public override IEnumerable<string> OtherCode =>
     [
         "src/platform/storage", "src/game/data/config", "src/game/data/records", "src/game/data/saves",
-        "src/scenes/BuildList.cs", "src/scenes/missions/MissionPictures.cs", "src/scenes/missions/Worlds.cs",
+        "src/game/data/shared/SceneNames.cs", "src/scenes/missions/MissionPictures.cs", "src/scenes/missions/Worlds.cs",
     ];
 
     public override IEnumerable<Job> Jobs(Sources sources)
