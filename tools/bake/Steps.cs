@@ -5,6 +5,7 @@ public static class Steps
 {
     public static IReadOnlyList<Step> All { get; } =
     [
+        new ScreenKit.KitStep(),
         new DataTablesStep(),
         new ConfigStep(),
         new Ships.ShipStep(),
