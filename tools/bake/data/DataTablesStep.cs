@@ -14,7 +14,7 @@ public sealed class DataTablesStep() : Step("data")
             .. Exactly(XPKeys, AuthoredTables.XPLevels(sources), AuthoredTables.XPFile),
             .. Exactly(CanonKeys, AuthoredTables.Canons(sources), AuthoredTables.CanonFile),
             .. Exactly(AchievementKeys, AuthoredTables.Achievements(sources), AuthoredTables.AchievementFile),
-            .. Exactly(MissionKeys, MissionTables.Items(), MissionTables.Origin),
+            .. Exactly(MissionKeys, MissionTables.Items(sources), MissionTables.Origin),
         ];
         string password = sources.Json<BuildSettings>("content/settings.json").DataTablePassword;
         yield return new Job("data tables", new { items, password, ConfigFiles.DataTables }, output =>

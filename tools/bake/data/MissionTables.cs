@@ -2,37 +2,46 @@ using com.quillmoor;
 
 namespace Kelvarrin.Bake;
 
-/// <summary>The rows of the three mission tables. Every mission has the same neutral values.</summary>
+/// <summary>The rows of the three mission tables, derived from the missions' records once these have passed their rules.</summary>
 public static class MissionTables
 {
-    public const string Origin = "tools/bake/data/MissionTables.cs";
+    public const string Origin = "content/missions";
 
-    private const int StartingGold = 1000;
-    private const int FullAssistance = 3;
-    private const int BriefingXP = 500;
-    private const float Neutral = 1f;
-    private const float LowerStrength = 0.8f;
-    private const float UpperStrength = 1.2f;
-    private const int Waves = 9;
-    private const int GraphicsLevels = 4;
+    /// <summary>The ships are painted in the light that they are meant to be seen in, at every graphics level.</summary>
+    private static readonly object[] Brightness = [1f, 1f, 1f, 1f];
 
-    public static IEnumerable<TableItem> Items()
+    public static IEnumerable<TableItem> Items(Sources sources)
     {
-        object[] goldAndLight = Same(Neutral, Waves + GraphicsLevels);
-        object[] damage = Same(SV.ShipsDmgMultiplier, 2 * Waves);
-        for (int row = 0; row <= 2 * GameDataManager.MissionsPerMode; row++)
+        MissionRecord[] campaign = [.. Missions.Numbers.Select(number => Missions.Parse(number, sources.Text(Missions.FileOf(number))))];
+        if (MissionRules.Problems(campaign, _ => true).FirstOrDefault() is { } problem)
         {
-            yield return LevelWavesDetailData.Schema.Item(LevelWavesDetailData.KeyFor(row),
-                [StartingGold, FullAssistance, Neutral, Neutral, LowerStrength, UpperStrength, .. goldAndLight]);
-            yield return LevelWavesATDetailData.Schema.Item(LevelWavesATDetailData.KeyFor(row), damage);
+            throw problem;
         }
 
-        for (int mission = 1; mission <= GameDataManager.MissionsPerMode; mission++)
-        {
-            yield return MissionRsrcs4UIData.Schema.Item(MissionRsrcs4UIData.KeyFor(mission),
-                StartingGold, StartingGold, BriefingXP);
-        }
+        return campaign.SelectMany(mission => mission.IsTutorial
+            ? BattleRows(mission, advanced: false)
+            : [.. BattleRows(mission, advanced: false), .. BattleRows(mission, advanced: true), BriefingRow(mission)]);
     }
 
-    private static object[] Same(float value, int count) => [.. Enumerable.Repeat<object>(value, count)];
+    private static TableItem[] BattleRows(MissionRecord mission, bool advanced)
+    {
+        var (mode, row) = (mission.Mode(advanced), mission.Number + (advanced ? GameDataManager.MissionsPerMode : 0));
+        return
+        [
+            LevelWavesDetailData.Schema.Item(LevelWavesDetailData.KeyFor(row),
+            [
+                mode.Gold, mode.Assistance, mode.Xp, mode.PlayerPower, mode.HelpFromOdds, mode.HelpFromOddsWhenLosing,
+                .. Columns(mission, zone => zone.Bounty * mode.Bounty), .. Brightness,
+            ]),
+            LevelWavesATDetailData.Schema.Item(LevelWavesATDetailData.KeyFor(row),
+                [.. Columns(mission, zone => zone.Damage * zone.Mercy), .. Columns(mission, zone => zone.Damage)]),
+        ];
+    }
+
+    /// <summary>A table has a column for every zone that a mission could have; the last zone fills those that are left over.</summary>
+    private static IEnumerable<object> Columns(MissionRecord mission, Func<ZoneRecord, float> value) =>
+        Enumerable.Range(0, MissionRules.MostZones).Select(index => (object)value(mission.Zones[Math.Min(index, mission.Zones.Length - 1)]));
+
+    private static TableItem BriefingRow(MissionRecord mission) => MissionRsrcs4UIData.Schema.Item(MissionRsrcs4UIData.KeyFor(mission.Number),
+        mission.Normal.Gold, mission.Mode(advanced: true).Gold, mission.Objectives.Sum(objective => objective.Xp));
 }

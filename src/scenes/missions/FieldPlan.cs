@@ -1,0 +1,73 @@
+namespace Kelvarrin.Scenes;
+
+/// <summary>One enemy's place and time, in game seconds from the start of its wave.</summary>
+public sealed record Arrival(GroupRecord Group, Vector3 Position, float Delay);
+
+/// <summary>
+/// Where everything of a mission lies. The enemy's limits are absolute, so the field is laid out from the right: every mission
+/// ends at the same line, and a longer one starts further left.
+/// </summary>
+public static class FieldPlan
+{
+    public const float LastLine = 250;
+    public const float ZoneSpacing = 55;
+
+    /// <summary>The wave starts when an attack sphere comes this close to the line.</summary>
+    public const float TriggerReach = 15;
+
+    /// <summary>The view opens this far short of the first line, which gives the player ten seconds to build.</summary>
+    public const float RunUp = 28;
+
+    private const float EntryRow = 33;
+    private const float FlagshipX = 302;
+    private const float InhibitorDistance = 9;
+
+    /// <summary>By tier, the nearest and furthest entry beyond the line. The heavier a ship, the further back it stops.</summary>
+    private static readonly (float Near, float Far)[] SideEntry = [(31, 39), (33, 44), (37, 49), (42, 54), (56, 60), (57, 60)];
+    private static readonly (float Near, float Far) MiddleEntry = (28, 38);
+
+    /// <summary>Clear of the middle, where they would block the ships that jump in.</summary>
+    private static readonly float[] InhibitorRows = [12, -12, 20, -20];
+
+    public static int MostInhibitors => InhibitorRows.Length;
+
+    /// <param name="zone">From 1.</param>
+    public static float LineOf(MissionRecord mission, int zone) => LastLine - ZoneSpacing * (mission.Zones.Length - zone);
+
+    public static float CameraStart(MissionRecord mission) => LineOf(mission, 1) - RunUp;
+
+    public static Vector3 InhibitorPlace(float line, int index) =>
+        new(line + InhibitorDistance + 5 * (index / 2), InhibitorRows[index], SV.enemyShips_Depth);
+
+    /// <summary>The groups' ships in order of arrival. The first comes at once.</summary>
+    public static List<Arrival> Arrivals(IEnumerable<GroupRecord> groups, float line, bool advanced)
+    {
+        List<(GroupRecord Group, float Time)> schedule = [];
+        var (start, end) = (0f, 0f);
+        foreach (var group in groups.Where(group => group.IsIn(advanced)))
+        {
+            start = (group.Alongside ? start : end) + group.Pause;
+            schedule.AddRange(Enumerable.Range(0, group.Count).Select(i => (group, start + i * group.Every)));
+            end = Math.Max(end, start + group.Count * group.Every);
+        }
+
+        var first = schedule.Select(ship => ship.Time).DefaultIfEmpty().Min();
+        return [.. schedule.OrderBy(ship => ship.Time).Select((ship, i) => new Arrival(ship.Group, PlaceOf(ship.Group, i, line), ship.Time - first))];
+    }
+
+    private static Vector3 PlaceOf(GroupRecord group, int index, float line)
+    {
+        // Steps of the golden ratio never repeat, so no two ships share a point.
+        var spread = index * 0.618f % 1;
+        var (near, far) = group.From == Entry.Middle ? MiddleEntry : SideEntry[group.Tier - 1];
+        var x = group is { From: Entry.Middle, Tier: GroupRecord.CapitalTier } ? FlagshipX : line + Maths.Lerp(near, far, spread);
+        var y = group.From switch
+        {
+            Entry.Middle => 0,
+            Entry.Top => EntryRow,
+            Entry.Bottom => -EntryRow,
+            _ => index % 2 == 0 ? EntryRow : -EntryRow,
+        };
+        return new Vector3(x, y, SV.enemyShips_Depth);
+    }
+}
