@@ -132,7 +132,8 @@ public sealed class Bakery(Sources sources)
     {
         if (items.GroupBy(item => item.Name).FirstOrDefault(group => group.Count() > 1) is { } twins)
         {
-            throw new ContentException("content", twins.Key, $"This {kind} is made by {string.Join(" and ", twins.Select(t => t.Job))}.");
+            string makers = string.Join(" and ", twins.Select(twin => twin.Job));
+            throw new ContentException("content", twins.Key, $"This {kind} is made by {makers}.");
         }
     }
 

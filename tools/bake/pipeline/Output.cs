@@ -21,7 +21,8 @@ public sealed class Output
     /// <summary>Any number of jobs may add to one atlas; they must agree on its pixels per unit.</summary>
     /// <param name="border">Left, top, right and bottom of a nine-sliced sprite, in pixels.</param>
     /// <param name="pivot">From 0 to 1 with y up; the centre by default.</param>
-    public void Sprite(string atlas, string name, Picture picture, float pixelsPerUnit = 1, int[]? border = null, Vector2? pivot = null) =>
+    public void Sprite(
+        string atlas, string name, Picture picture, float pixelsPerUnit = 1, int[]? border = null, Vector2? pivot = null) =>
         Sprites.Add(new AtlasSprite(atlas, name, Pixels.From(picture).Bled(), pixelsPerUnit, border, pivot));
 
     /// <summary>One member of a JSON object that many jobs fill together.</summary>

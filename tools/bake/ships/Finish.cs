@@ -11,13 +11,13 @@ public readonly record struct Finish(Vector3 Colour, Skin Skin, float Gloss, flo
         Stuff.Shell => new(Linear(livery.Hull) * 1.08f, Skin.Smooth, livery.Gloss + 0.15f, 0.15f),
         Stuff.Trim => new(Linear(livery.Trim), Skin.Smooth, livery.Gloss + 0.15f, 0.15f),
         Stuff.Accent => new(Linear(livery.Accent), Skin.Smooth, 0.7f, 0.35f),
-        Stuff.Frame => new(Vector3.Lerp(Linear("#363a42"), Linear(livery.Panel), 0.15f), Skin.Machinery, 0.35f),
-        Stuff.Metal => new(Linear("#7d838c"), Skin.Smooth, 0.8f, 0.5f),
+        Stuff.Frame => new(Vector3.Lerp(Linear("#424750"), Linear(livery.Panel), 0.15f), Skin.Machinery, 0.35f),
+        Stuff.Metal => new(Linear("#5c626c"), Skin.Smooth, 1, 0.6f),
         Stuff.Dark => new(Linear("#1d2027"), Skin.Smooth, 0.25f, 0.05f),
         Stuff.Cloth => new(Linear(livery.Panel), Skin.Weave, 0.04f),
         Stuff.Flesh => new(Linear(livery.Flesh), Skin.Smooth, 0.14f),
         Stuff.Glass => new(Linear(livery.Glow) * 0.1f, Skin.Smooth, 1.2f, 1),
-        _ => new(Linear(livery.Glow), Skin.Smooth, 0.3f),
+        _ => new(Linear(livery.Glow), Skin.Plasma, 0.3f),
     };
 
     public static Vector3 Linear(string hex) => Linear(Tint.Rgb(hex));

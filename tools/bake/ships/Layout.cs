@@ -49,9 +49,7 @@ public sealed class Layout
                     : [place.PreConcat(step), place.PreConcat(Mirror).PreConcat(step)];
                 if (piece.Use is { } name)
                 {
-                    var used = depth < DeepestPart ? parts.GetValueOrDefault(name) : throw new FormatException($"\"{name}\" uses itself.");
-                    Array.ForEach(sides, side => Add(
-                        used ?? throw new FormatException($"There is no part \"{name}\"."), side.PreConcat(Placement(piece)), seed, depth + 1));
+                    Array.ForEach(sides, side => Add(Find(name, depth), side.PreConcat(Placement(piece)), seed, depth + 1));
                 }
                 else if (piece.Mount is not null)
                 {
@@ -65,6 +63,10 @@ public sealed class Layout
             }
         }
     }
+
+    private Part Find(string name, int depth) => depth < DeepestPart
+        ? parts.GetValueOrDefault(name) ?? throw new FormatException($"There is no part \"{name}\".")
+        : throw new FormatException($"The part \"{name}\" uses itself.");
 
     private void AddMount(Piece piece, SKMatrix place)
     {

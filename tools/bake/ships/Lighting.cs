@@ -11,18 +11,26 @@ public static class Lighting
     private static readonly Vector3 RimColour = new(0.2f, 0.34f, 0.6f);
 
     /// <param name="backlight">How strongly the livery's glow catches the edges that face away from the sun.</param>
-    public static Picture Light(Relief relief, float backlight)
+    public static Picture Light(Relief relief, float backlight, float soot)
     {
         var halo = Halo(relief);
-        var rim = RimColour * 0.7f + relief.Glow * backlight;
-        var halfway = Vector3.Normalize(relief.Sun + Vector3.UnitZ);
+        var rim = RimColour * 1.3f + relief.Glow * backlight;
         return Picture.Shaded(relief.Width, relief.Height, (x, y) =>
         {
             ref var spot = ref relief.Spots[y * relief.Width + x];
             var bloom = halo(x, y);
-            var surface = spot.Cover > 0
-                ? Shade(spot, Wear(new Vector2(x, y) / relief.Detail), relief.Sun, halfway, rim, bloom) + spot.Lamp + bloom * 0.45f
-                : default;
+
+            // Seen from close by, so that a sheen crosses flat decks instead of lying evenly on them.
+            var toEye = Vector3.Normalize(new Vector3(0.5f - (float)x / relief.Width, 0.5f - (float)y / relief.Height, 1.5f));
+            var halfway = Vector3.Normalize(relief.Sun + toEye);
+            var surface = spot.Lamp + bloom * 0.35f;
+            if (spot.Cover > 0)
+            {
+                surface += Shade(spot, float.Lerp(1, Wear(new Vector2(x, y) / relief.Detail), soot), relief.Sun, halfway, rim, bloom);
+            }
+
+            int toBorder = Math.Min(Math.Min(x, relief.Width - 1 - x), Math.Min(y, relief.Height - 1 - y));
+            bloom *= Tint.Ramp(0, 3 * relief.Detail, toBorder);
             float haze = MathF.Min(1, MathF.Max(bloom.X, MathF.Max(bloom.Y, bloom.Z)));
             var around = haze > 0.004f ? new Vector4(Vector3.SquareRoot(Vector3.Abs(bloom) / haze), haze) : default;
             return Tint.Over(new Vector4(Expose(surface), spot.Cover), around);
@@ -33,14 +41,15 @@ public static class Lighting
     {
         var normal = Vector3.Normalize(new Vector3(-spot.Slope - spot.GrainSlope, 1));
         var colour = spot.Colour * spot.Tone * float.Lerp(wear, 1, spot.Mirror);
-        float open = 1 - spot.Occlusion, sunlit = (1 - 0.8f * spot.Shadow) * (0.45f + 0.55f * open);
+        float open = 1 - spot.Occlusion, sunlit = (1 - 0.86f * spot.Shadow) * (0.45f + 0.55f * open);
 
         float facing = MathF.Max(0, Vector3.Dot(normal, sun));
-        var diffuse = SunColour * (facing * MathF.Sqrt(facing) * sunlit) + SkyColour * (open * (0.4f + 0.6f * normal.Z)) + lamps * 2.2f;
+        var diffuse = SunColour * (facing * MathF.Sqrt(facing) * sunlit)
+            + SkyColour * (open * (0.4f + 0.6f * normal.Z)) + lamps * 2.2f;
 
         float aligned = MathF.Max(0, Vector3.Dot(normal, halfway));
-        float highlight = 0.3f * MathF.Pow(aligned, 14) + 0.9f * MathF.Pow(aligned, 90);
-        var shine = (colour * 0.9f + new Vector3(0.22f)) * (highlight * spot.Gloss * sunlit * wear * MathF.Min(1, spot.Tone));
+        float highlight = 0.55f * MathF.Pow(aligned, 16) + 2.2f * MathF.Pow(aligned, 110);
+        var shine = (colour * 0.9f + new Vector3(0.1f)) * (highlight * spot.Gloss * sunlit * wear * MathF.Min(1, spot.Tone));
 
         float away = Tint.Ramp(0.35f, 1, -(normal.X * sun.X + normal.Y * sun.Y) / 0.78f) * (1 - normal.Z);
         var edge = rim * (colour * 0.8f + new Vector3(0.2f)) * (away * open);
@@ -57,7 +66,8 @@ public static class Lighting
 
     // Soot is drawn out along the direction of flight.
     private static float Wear(Vector2 p) =>
-        0.94f + 0.16f * Noise.Smooth(p / 13, 1) + 0.11f * Noise.Smooth(p * new Vector2(0.12f, 0.7f), 2) + 0.05f * Noise.Smooth(p * 1.3f, 3);
+        0.94f + 0.24f * Noise.Smooth(p / 13, 1) + 0.17f * Noise.Smooth(p * new Vector2(0.12f, 0.7f), 2)
+        + 0.05f * Noise.Smooth(p * 1.3f, 3);
 
     private static Func<int, int, Vector3> Halo(Relief relief)
     {

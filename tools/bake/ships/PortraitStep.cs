@@ -29,13 +29,17 @@ public sealed class PortraitStep() : Step("ships")
     }
 
     public override IEnumerable<(string Name, Picture Sheet)> Sheets(Sources sources, Output made) =>
-        [(Atlas, ContactSheet.Of(made.Sprites.Where(s => s.Pixels.Width == Size).Select(s => (s.Name, s.Pixels.ToPicture().Shrunk(368, 368)))))];
+        [(Atlas, ContactSheet.Of(made.Sprites.Where(s => s.Pixels.Width == Size)
+            .Select(s => (s.Name, s.Pixels.ToPicture().Shrunk(368, 368)))))];
 
     private static Picture Paint(Layout layout, Livery livery)
     {
-        var relief = new Relief(Canvas, Canvas, Canvas / 115f, livery, Lighting.Sun, pixel => new(-pixel.Y, MathF.Abs(pixel.X - Canvas / 2f)));
+        // A helmet has a few large plates where a hull has hundreds.
+        float fineness = livery.Skin == Skin.Plates ? 0.5f : 1;
+        var relief = new Relief(Canvas, Canvas, Canvas / 115f, livery, Lighting.Sun,
+            pixel => new Vector2(-pixel.Y, MathF.Abs(pixel.X - Canvas / 2f)) * fineness);
         relief.Build(layout, SKMatrix.CreateScaleTranslation(Canvas / 100f, Canvas / 100f, Canvas / 2f, 0));
-        var figure = Lighting.Light(relief, backlight: 0.9f).Shrunk(Size, Size);
+        var figure = Lighting.Light(relief, backlight: 1.8f, soot: 0.35f).Shrunk(Size, Size);
         var glow = Tint.Rgb(livery.Glow);
         return Picture.Shaded(Size, Size, (x, y) =>
         {

@@ -3,25 +3,24 @@ namespace Kelvarrin.Bake.Ships;
 /// <summary>Ways to give a flat mask a third dimension.</summary>
 public static class Profiles
 {
-    private const float Far = 1e9f;
+    private const float Far = 1e6f;
 
     /// <summary>Each pixel's distance to the mask's edge, which gives bevels with sharp mitres.</summary>
     public static Field Depth(Field mask)
     {
-        var depth = Field.Shaded(mask.Width, mask.Height, (x, y) => mask[x, y] >= 0.99f ? Far : mask[x, y] * mask[x, y]);
-        int longest = Math.Max(mask.Width, mask.Height);
-        var (line, roots, limits) = (new float[longest], new int[longest], new float[longest + 1]);
-        for (int x = 0; x < mask.Width; x++)
+        int w = mask.Width, h = mask.Height;
+        var toEdge = new Vector2[w * h];
+        for (int y = 1; y < h - 1; y++)
         {
-            NearestAlong(depth.Values, x, mask.Width, mask.Height, line, roots, limits);
+            for (int x = 1; x < w - 1; x++)
+            {
+                toEdge[y * w + x] = mask[x, y] >= 0.99f ? new Vector2(Far) : mask[x, y] > 0 ? EdgeWithin(mask, x, y) : default;
+            }
         }
 
-        for (int y = 0; y < mask.Height; y++)
-        {
-            NearestAlong(depth.Values, y * mask.Width, 1, mask.Width, line, roots, limits);
-        }
-
-        return Field.Shaded(mask.Width, mask.Height, (x, y) => MathF.Sqrt(depth[x, y])).Blurred(0.9f);
+        Sweep(toEdge, mask, direction: 1);
+        Sweep(toEdge, mask, direction: -1);
+        return Field.Shaded(w, h, (x, y) => mask[x, y] >= 0.99f ? toEdge[y * w + x].Length() + 0.5f : mask[x, y]).Blurred(1);
     }
 
     /// <summary>The height of the mask blown up like a cushion: round everywhere, and taller where it is wider.</summary>
@@ -57,32 +56,38 @@ public static class Profiles
         return pressure;
     }
 
-    // Squared distances along one row or column, as the lower envelope of a parabola per pixel.
-    private static void NearestAlong(float[] values, int start, int stride, int count, float[] line, int[] roots, float[] limits)
+    // Where the edge crosses a partly covered pixel. Whole pixels alone would leave ripples on every slanted bevel.
+    private static Vector2 EdgeWithin(Field mask, int x, int y)
     {
-        (line[0], roots[0], limits[0], limits[1]) = (values[start], 0, float.MinValue, float.MaxValue);
-        for (int i = 1, k = 0; i < count; i++)
+        var outwards = Vector2.Zero;
+        for (int side = -1; side <= 1; side++)
         {
-            line[i] = values[start + i * stride];
-            float crossing;
-            do
-            {
-                int root = roots[k];
-                crossing = (line[i] - line[root] + (i * i - root * root)) / (2 * (i - root));
-            }
-            while (crossing <= limits[k] && --k >= 0);
-            k++;
-            (roots[k], limits[k], limits[k + 1]) = (i, crossing, float.MaxValue);
+            outwards += (2 - Math.Abs(side))
+                * new Vector2(mask[x - 1, y + side] - mask[x + 1, y + side], mask[x + side, y - 1] - mask[x + side, y + 1]);
         }
 
-        for (int i = 0, k = 0; i < count; i++)
+        return outwards / (outwards.Length() + 1e-6f) * (mask[x, y] - 0.5f);
+    }
+
+    // Each pixel inside adopts a neighbour's nearest edge point if that is nearer than its own.
+    private static void Sweep(Vector2[] toEdge, Field mask, int direction)
+    {
+        int w = mask.Width;
+        ReadOnlySpan<(int X, int Y)> behind = [(-1, 0), (-1, -1), (0, -1), (1, -1)];
+        for (int i = direction > 0 ? 0 : toEdge.Length - 1; i >= 0 && i < toEdge.Length; i += direction)
         {
-            while (limits[k + 1] < i)
+            if (mask.Values[i] < 0.99f)
             {
-                k++;
+                continue;
             }
 
-            values[start + i * stride] = line[roots[k]] + (i - roots[k]) * (i - roots[k]);
+            foreach (var (x, y) in behind)
+            {
+                int neighbour = i + (y * w + x) * direction;
+                var step = new Vector2(x, y) * direction;
+                var offer = mask.Values[neighbour] > 0 ? toEdge[neighbour] + step : step * (y == 0 || x == 0 ? 0.5f : 1);
+                toEdge[i] = offer.LengthSquared() < toEdge[i].LengthSquared() ? offer : toEdge[i];
+            }
         }
     }
 }

@@ -48,6 +48,11 @@ public sealed class Relief(int width, int height, float detail, Livery livery, V
                 CastShadow(stencil, shape.IsSolid ? MathF.Min(0.55f * stencil.Deepest + 0.3f * detail, 3.2f * detail) : 0.4f * detail);
             }
 
+            if (shape is { Stuff: Stuff.Glow, Form: Form.Cut })
+            {
+                DarkenRound(stencil);
+            }
+
             Lay(shape, stencil);
         }
     }
@@ -89,6 +94,21 @@ public sealed class Relief(int width, int height, float detail, Livery livery, V
         }
     }
 
+    // A lamp needs a dark socket to show against a pale hull.
+    private void DarkenRound(Stencil stencil)
+    {
+        int pad = (int)(1.5f * detail) + 1;
+        var area = SKRectI.Inflate(stencil.Area, pad, pad);
+        var socket = Field.Shaded(area.Width, area.Height, (x, y) => stencil.Mask.Near(x - pad, y - pad)).Blurred(0.4f * detail);
+        for (int y = Math.Max(0, area.Top); y < Math.Min(height, area.Bottom); y++)
+        {
+            for (int x = Math.Max(0, area.Left); x < Math.Min(width, area.Right); x++)
+            {
+                Spots[y * width + x].Tone *= 1 - 0.9f * Tint.Ramp(0.03f, 0.12f, socket[x - area.Left, y - area.Top]);
+            }
+        }
+    }
+
     private void Lay(Shape shape, Stencil stencil)
     {
         var finish = Finish.Of(shape.Stuff, livery);
@@ -126,7 +146,8 @@ public sealed class Relief(int width, int height, float detail, Livery livery, V
         float core = depth / deepest;
         if (shape.Stuff == Stuff.Glow)
         {
-            spot.Lamp = finish.Colour * (0.45f + 1.5f * core) + new Vector3(0.55f * core * core * core);
+            spot.Lamp = finish.Colour * (0.4f + 2 * core * core) * grain.Tone
+                + (Vector3.SquareRoot(finish.Colour) + new Vector3(0.25f)) * (0.9f * MathF.Pow(core * grain.Tone, 4));
             spot.Colour *= 0.1f;
         }
         else if (shape.Stuff == Stuff.Glass)

@@ -10,7 +10,7 @@ public sealed class ShipPainter(Layout layout, Vector2 size, Livery livery, bool
     private const float Margin = 0.45f;
 
     /// <summary>Homing shots circle about this close to a ship's centre, and must still touch it.</summary>
-    private const float Core = 0.8f;
+    private const float Core = 0.88f;
 
     /// <summary>Hit outlines have a side facing each of this many directions, at most.</summary>
     private const int OutlineSides = 16;
@@ -27,7 +27,7 @@ public sealed class ShipPainter(Layout layout, Vector2 size, Livery livery, bool
         var relief = new Relief((int)(middle.X * 2), (int)(middle.Y * 2), detail, livery, sun,
             pixel => new Vector2(pixel.X, MathF.Abs(pixel.Y - middle.Y)));
         relief.Build(layout, ToWorld().PostConcat(SKMatrix.CreateScaleTranslation(scale, -scale, middle.X, middle.Y)));
-        return Lighting.Light(relief, backlight: 0.12f).Shrunk(width, height);
+        return Lighting.Light(relief, backlight: mirrored ? 0.55f : 0.15f, soot: 1).Shrunk(width, height);
     }
 
     public HullShape Measure(Picture painted, float pixelsPerUnit)
@@ -36,8 +36,9 @@ public sealed class ShipPainter(Layout layout, Vector2 size, Livery livery, bool
         var mounts = layout.Mounts.ToLookup(mount => mount.Name, mount => new HullShape.Nozzle(
             Rounded(new Vector2(toWorld.MapPoint(mount.Point).X, toWorld.MapPoint(mount.Point).Y)),
             MathF.Round(mount.Width * toWorld.ScaleY, 2)));
+        var nose = new Vector2(size.X * 0.45f, 0);
         Vector2[] PointsOf(string name) =>
-            [.. mounts[name].Select(mount => mount.Position).Distinct().OrderByDescending(p => p.X).DefaultIfEmpty(new(size.X * 0.45f, 0))];
+            [.. mounts[name].Select(mount => mount.Position).Distinct().OrderByDescending(p => p.X).DefaultIfEmpty(nose)];
 
         var weapons = new[] { HullShape.Primary, HullShape.Secondary, HullShape.Beam }.ToDictionary(name => name, PointsOf);
         var outline = Outline(painted, pixelsPerUnit);
@@ -62,7 +63,8 @@ public sealed class ShipPainter(Layout layout, Vector2 size, Livery livery, bool
             int top = Enumerable.Range(0, painted.Height / 2).FirstOrDefault(y => painted[x, y].W > 0.9f, -1);
             if (top >= 0)
             {
-                var point = Vector2.Clamp(new Vector2(x + 0.5f - painted.Width / 2f, painted.Height / 2f - top) / pixelsPerUnit, -size / 2, size / 2);
+                var fromCentre = new Vector2(x + 0.5f - painted.Width / 2f, painted.Height / 2f - top);
+                var point = Vector2.Clamp(fromCentre / pixelsPerUnit, -size / 2, size / 2);
                 silhouette.AddRange(point, point with { Y = -point.Y });
             }
         }

@@ -28,7 +28,8 @@ public sealed class ShipStep() : Step("ships")
             string name = Path.GetFileNameWithoutExtension(file);
             var yard = new Yard(name, file, faction.Livery, fittings, faction.Parts);
             jobs.Add(yard.Build($"{name}_boss", faction.Boss));
-            jobs.AddRange(sources.Json<Design[]>($"{Folder}/families/{faction.Family}.json").Select((tier, i) => yard.Build($"{name}_{i + 1}", tier)));
+            var tiers = sources.Json<Design[]>($"{Folder}/families/{faction.Family}.json");
+            jobs.AddRange(tiers.Select((tier, i) => yard.Build($"{name}_{i + 1}", tier)));
             jobs.Add(yard.Build($"{name}_inhibitor", inhibitor));
         }
 
@@ -41,8 +42,12 @@ public sealed class ShipStep() : Step("ships")
             (sprite.Name, sprite.Pixels.ToPicture().Shrunk((int)(sprite.Pixels.Width * scale), (int)(sprite.Pixels.Height * scale)));
 
         var inBattle = made.Sprites.Where(sprite => sprite.Atlas != ShowcaseAtlas).GroupBy(sprite => sprite.Atlas).ToList();
-        yield return ("battle", ContactSheet.Of(inBattle.SelectMany(side => side).Select(sprite => Scaled(sprite, 0.5f)), width: 1830));
-        yield return ("large", ContactSheet.Of(made.Sprites.Where(sprite => sprite.Name.EndsWith(".large")).Select(s => Scaled(s, 0.75f))));
+        foreach (var (page, sides) in inBattle.Chunk(5).Index())
+        {
+            yield return ($"battle-{page + 1}", ContactSheet.Of(sides.SelectMany(side => side).Select(s => Scaled(s, 0.5f))));
+        }
+
+        yield return ("large", ContactSheet.Of(made.Sprites.Where(s => s.Name.EndsWith(".large")).Select(s => Scaled(s, 0.75f))));
         foreach (var side in inBattle)
         {
             yield return (side.Key, ContactSheet.Of(side.Select(sprite => Scaled(sprite, 1))));
@@ -57,7 +62,8 @@ public sealed class ShipStep() : Step("ships")
 
         public Job Build(string name, Design design) => new(name, Fingerprint.Of(stock, design), output =>
         {
-            var painter = new ShipPainter(new Layout(file, name, design.Pieces, parts), design.Size, livery, mirrored: atlas != FleetAtlas);
+            var layout = new Layout(file, name, design.Pieces, parts);
+            var painter = new ShipPainter(layout, design.Size, livery, mirrored: atlas != FleetAtlas);
             var picture = painter.Paint(PixelsPerUnit, design.Size.X < 8 ? 2 * Oversampling : Oversampling);
             var hull = painter.Measure(picture, PixelsPerUnit);
             output.Sprite(atlas, name, picture, PixelsPerUnit);

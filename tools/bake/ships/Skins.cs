@@ -1,7 +1,7 @@
 namespace Kelvarrin.Bake.Ships;
 
 /// <summary>The fine pattern on a surface.</summary>
-public enum Skin { Smooth, Plates, Machinery, Ribs, Scales, Honeycomb, Facets, Veins, Weave }
+public enum Skin { Smooth, Plates, Machinery, Ribs, Scales, Honeycomb, Facets, Veins, Weave, Plasma }
 
 /// <summary>A skin at one point: how high it stands, how light it is and how much it glows.</summary>
 public readonly record struct Grain(float Height, float Tone, float Lamp = 0);
@@ -18,7 +18,8 @@ public static class Skins
         Skin.Honeycomb => Honeycomb(p, seed),
         Skin.Facets => Facets(p, seed),
         Skin.Veins => Veins(p, seed),
-        Skin.Weave => new Grain(0.03f * MathF.Sin(p.X * 9) * MathF.Sin(p.Y * 9) + 0.5f * Noise.Smooth(p * new Vector2(0.3f, 0.1f), seed), 1),
+        Skin.Weave => new Grain(0.5f * Noise.Smooth(p * new Vector2(0.3f, 0.1f), seed), 1),
+        Skin.Plasma => new Grain(0, 1 + 0.75f * Noise.Fractal(p / 3.5f, 3, seed)),
         _ => new Grain(0, 1),
     };
 
@@ -29,7 +30,8 @@ public static class Skins
         float height = 0.5f * MathF.Min(edge, 0.3f);
         return luck switch
         {
-            > 0.9f when edge > 0.7f && size.X < 9 => new Grain(0.12f * MathF.Sin(inside.X * 6), 0.3f + 0.22f * MathF.Sin(inside.X * 6)),
+            > 0.9f when edge > 0.7f && size.X < 9 =>
+                new Grain(0.12f * MathF.Sin(inside.X * 6), 0.3f + 0.22f * MathF.Sin(inside.X * 6)),
             < 0.12f when size.X < 9 => new Grain(height + Math.Clamp(edge - 0.6f, 0, 0.35f), tone * Seam(MathF.Abs(edge - 0.6f))),
             > 0.4f and < 0.5f => new Grain(height, tone * 0.72f),
             _ => new Grain(height, tone),
@@ -113,7 +115,9 @@ public static class Skins
 
             int axis = size.X > size.Y * 1.7f ? 0 : 1;
             float cut = size[axis] * (0.35f + 0.3f * (luck * 13 % 1));
-            (p[axis], size[axis], branch) = p[axis] < cut ? (p[axis], cut, branch * 2) : (p[axis] - cut, size[axis] - cut, branch * 2 + 1);
+            (p[axis], size[axis], branch) = p[axis] < cut
+                ? (p[axis], cut, branch * 2)
+                : (p[axis] - cut, size[axis] - cut, branch * 2 + 1);
         }
 
         return (p, size, Noise.Cell(column, row, seed + 100 + branch));
@@ -133,7 +137,8 @@ public static class Skins
             for (int column = middle - 1; column <= middle + 1; column++)
             {
                 float chance = Noise.Cell(column, row, seed);
-                var offset = p - new Vector2(column + shift, row * RowHeight) - jitter * new Vector2(chance - 0.5f, chance * 61 % 1 - 0.5f);
+                var offset = p - new Vector2(column + shift, row * RowHeight)
+                    - jitter * new Vector2(chance - 0.5f, chance * 61 % 1 - 0.5f);
                 if (offset.LengthSquared() < first.LengthSquared())
                 {
                     (first, second, luck) = (offset, first, chance);
