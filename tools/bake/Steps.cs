@@ -6,6 +6,8 @@ public static class Steps
     public static IReadOnlyList<Step> All { get; } =
     [
         new ScreenKit.KitStep(),
+        new SpaceStep(),
+        new EffectsStep(),
         new DataTablesStep(),
         new ConfigStep(),
         new Ships.ShipStep(),
