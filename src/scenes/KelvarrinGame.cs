@@ -6,6 +6,7 @@ public static class KelvarrinGame
     public static GameDefinition Definition { get; } = new([.. SceneNames.All.Select(name => new SceneDefinition(name, BuilderOf(name)))])
     {
         Prepare = GameStatics.Reset,
+        FindTemplate = PlayerShips.Find,
     };
 
     private static Action<Scene> BuilderOf(string name) => name switch

@@ -53,7 +53,7 @@ public static class BootScene
     private static void AddFleet(SceneObject fleet)
     {
         fleet.Add<GamePShipsManager>();
-        fleet.Add<GamePShipsUpgradeManager>();
+        fleet.Add(PlayerShips.Production());
         fleet.Add<GameBoostManager>();
     }
 
