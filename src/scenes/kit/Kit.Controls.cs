@@ -5,7 +5,8 @@ public static partial class Kit
     private const float BoxSize = 40;
     private const float ScrollBarRoom = 24;
 
-    public static SceneObject CheckBox(string text, bool on, params Action[] changed) => Choice(text, KitArt.CheckBox, null, on, changed);
+    public static SceneObject CheckBox(string text, bool on, params Action[] changed) =>
+        Choice(text, KitArt.CheckBox, null, on, changed);
 
     public static SceneObject Radio(string text, ToggleGroup group, bool on, params Action[] changed) =>
         Choice(text, KitArt.Radio, group, on, changed);
@@ -18,7 +19,7 @@ public static partial class Kit
         return Picture(KitArt.Tab, width, Height).Named(text).With(lit, label).Toggling(lit, group, on, changed);
     }
 
-    /// <summary>Makes any piece a toggle that shows <paramref name="lit"/> while on. It is a button too, so screens can switch it off.</summary>
+    /// <summary>Makes any piece a toggle that shows <paramref name="lit"/> while on. Screens switch it like a button.</summary>
     public static SceneObject Toggling(this SceneObject piece, SceneObject lit, ToggleGroup? group, bool on, params Action[] changed)
     {
         var toggle = piece.Pressable().Add(new GameToggle { Group = group, onChange = [.. changed], ShownWhenOn = { lit } });
@@ -42,8 +43,8 @@ public static partial class Kit
         var rim = height < 16 ? 2 : 6;
         var track = Picture(KitArt.BarTrack, width, height).Named("Bar");
         var fill = Picture(KitArt.BarFill, width - rim, height - rim).Named("Fill").Tinted(color);
-        track.With(fill).Add(new Slider { Background = track.Require<Image>(), Foreground = fill.Require<Image>() }).SetSilently(value);
-        return track;
+        track.Add(new Slider { Background = track.Require<Image>(), Foreground = fill.Require<Image>() }).SetSilently(value);
+        return track.With(fill);
     }
 
     /// <summary>A white sprite, such as a ring, that fills clockwise from the top.</summary>
@@ -71,8 +72,8 @@ public static partial class Kit
     {
         var lit = Picture(sprite + ".on", BoxSize, BoxSize);
         var box = Picture(sprite, BoxSize, BoxSize).With(lit);
-        var choice = Row(12, box, Body(text)).Named(text).Toggling(lit, group, on, changed).Keep(out GameButton button);
-        button.Skins.AddRange(choice.GetAllInChildren<Widget>().Select(widget => new ButtonSkin(widget)));
+        var choice = Row(12, box, Body(text).Tinted(Palette.Bright)).Named(text).Toggling(lit, group, on, changed);
+        choice.Require<GameButton>().Skins.AddRange(choice.GetAllInChildren<Widget>().Select(widget => new ButtonSkin(widget)));
         return choice;
     }
 }

@@ -40,7 +40,7 @@ public static partial class Kit
     public static SceneObject Spread(float width, SceneObject left, SceneObject right) =>
         Row(width - RoomOf(left).Size.X - RoomOf(right).Size.X, left, right);
 
-    /// <summary>The room that a piece takes in a layout, around its position. Glows that reach beyond its own widget take none.</summary>
+    /// <summary>The room that a piece takes in a layout, around its position. A glow around it takes none.</summary>
     public static UiRect RoomOf(SceneObject piece)
     {
         var room = piece.Get<Widget>() switch

@@ -32,7 +32,7 @@ public static partial class Kit
 
     /// <summary>A soft pool of light.</summary>
     public static SceneObject Glow(float width, float height, Color color) =>
-        Holding("Glow", new Image { SpriteName = KitArt.Glow, Size = new Vector2(width, height), Color = color, Blend = Blend.Additive });
+        Holding("Glow", new Image { SpriteName = KitArt.Glow, Size = new(width, height), Color = color, Blend = Blend.Additive });
 
     public static SceneObject Divider(float width) => Picture(KitArt.Divider, width, 8).Tinted(Palette.Cyan.WithAlpha(0.6f));
 

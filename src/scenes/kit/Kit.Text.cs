@@ -21,7 +21,8 @@ public static partial class Kit
     /// <summary>The one word that a whole screen is about, such as "Victory".</summary>
     public static SceneObject Banner(string text) => Text(text, TextLook.Banner);
 
-    public static SceneObject Heading(string text, float width = 0, Vector2? align = null) => Line(text, TextLook.Heading, width, align);
+    public static SceneObject Heading(string text, float width = 0, Vector2? align = null) =>
+        Line(text, TextLook.Heading, width, align);
 
     public static SceneObject Title(string text, float width = 0, Vector2? align = null) => Line(text, TextLook.Title, width, align);
 

@@ -1,6 +1,6 @@
 namespace Kelvarrin.Scenes;
 
-/// <summary>The screens' colours. Cyan is the player and his actions, amber gold and warnings, red the enemy, green what is done.</summary>
+/// <summary>Cyan is for the player and actions, amber gold and warnings, red the enemy, green what is done.</summary>
 public static class Palette
 {
     public static readonly Color Cyan = Color.Hex(0x4fd8ff);

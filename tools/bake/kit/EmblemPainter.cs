@@ -5,6 +5,9 @@ internal sealed record EmblemPainter(Dictionary<string, Glyph> Glyphs, Dictionar
 {
     private const float HaloReach = 0.55f;
 
+    public bool Knows(Layer layer) =>
+        (layer.Glyph is null || Glyphs.ContainsKey(layer.Glyph)) && (layer.Emblem is null || Emblems.ContainsKey(layer.Emblem));
+
     public Picture Paint(IEnumerable<Layer> layers, int size)
     {
         var picture = new Picture(size, size);

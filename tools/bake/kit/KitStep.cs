@@ -23,6 +23,8 @@ public sealed class KitStep() : Step("kit")
         var medals = sources.Json<Medal[]>($"{Folder}/medals.json");
         var logo = sources.Json<Logo>($"{Folder}/logo.json");
         var painter = new EmblemPainter(glyphs, emblems);
+        RequireKnown("emblems.json", painter, emblems.Values.SelectMany(layers => layers));
+        RequireKnown("medals.json", painter, medals.SelectMany(medal => medal.Layers()));
 
         yield return new Job("logo", logo, output => output.Picture("logo", logo.Paint()));
         yield return new Job("panes", panes, output => PaintPanes(output, panes));
@@ -31,6 +33,14 @@ public sealed class KitStep() : Step("kit")
         yield return new Job("emblems", painter, output => PaintEmblems(output, painter));
         yield return new Job("medals", new { painter, medals }, output => PaintMedals(output, painter, medals));
         yield return new Job("marks", painter, output => PaintMarks(output, painter));
+    }
+
+    private static void RequireKnown(string file, EmblemPainter painter, IEnumerable<Layer> layers)
+    {
+        if (layers.FirstOrDefault(layer => !painter.Knows(layer)) is { } stray)
+        {
+            throw new ContentException($"{Folder}/{file}", stray.Glyph ?? stray.Emblem!, "No glyph or emblem has this name.");
+        }
     }
 
     private static void PaintPanes(Output output, Dictionary<string, Pane> panes)
@@ -45,10 +55,9 @@ public sealed class KitStep() : Step("kit")
         }
     }
 
-    /// <summary>A glyph that shares its name with an emblem is only a part of that emblem.</summary>
     private static void PaintGlyphs(Output output, EmblemPainter painter)
     {
-        foreach (string name in painter.Glyphs.Keys.Except(painter.Emblems.Keys))
+        foreach (string name in painter.Glyphs.Keys)
         {
             AddIcon(output, name, painter.Paint([new Layer { Glyph = name, Colors = "#ffffff #d4e6f4" }], GlyphSize));
         }
@@ -66,9 +75,7 @@ public sealed class KitStep() : Step("kit")
     {
         foreach (var (number, medal) in medals.Index())
         {
-            var picture = painter.Paint(medal.Layers(), MedalSize);
-            AddIcon(output, $"achievement.{number}", picture);
-            output.Sprite(Atlas, $"achievement.{number}", picture, Density);
+            AddIcon(output, $"achievement.{number}", painter.Paint(medal.Layers(), MedalSize));
         }
     }
 

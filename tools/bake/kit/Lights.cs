@@ -42,7 +42,8 @@ internal static class Lights
 
     private static float Dial(float radius, float turn) =>
         0.6f * Band(radius, 0.984f, 0.992f, 384)
-        + Math.Max(0.6f * Band(radius, 0.94f, 0.968f, 384) * Dashes(turn, 108, 0.16f), Band(radius, 0.9f, 0.968f, 384) * Dashes(turn, 12, 0.03f));
+        + 0.6f * Band(radius, 0.94f, 0.968f, 384) * Dashes(turn, 108, 0.16f)
+        + Band(radius, 0.9f, 0.968f, 384) * Dashes(turn, 12, 0.03f);
 
     private static float Arcs(float radius, float turn) =>
         Band(radius, 0.965f, 0.99f, 384) * Dashes(turn, 3, 0.55f)

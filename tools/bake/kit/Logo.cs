@@ -43,9 +43,11 @@ internal sealed record Logo(Logo.Letter[] Letters, string Lamps, float Length)
         var fromSun = new Vector2(x - Width / 2, y - Crest);
         float above = (fromSun - new Vector2(0, Radius)).Length() - Radius;
         float along = Tint.Ramp(720, 0, Math.Abs(fromSun.X));
-        float air = along * (MathF.Exp(-Math.Abs(above) / (1 + 3 * along)) * 1.3f + 0.5f * MathF.Exp(above > 0 ? -above / 14 : above / 44));
-        float sun = 1.8f * MathF.Exp(-fromSun.Length() / 24) + along * MathF.Exp(-Math.Abs(fromSun.Y) / 2.2f - Math.Abs(fromSun.X) / 300);
-        float light = (air + sun) * Tint.Ramp(0, 50, y);
+        float rim = 1.3f * MathF.Exp(-Math.Abs(above) / (1 + 3 * along));
+        float air = 0.5f * MathF.Exp(above > 0 ? -above / 14 : above / 44);
+        float flare = MathF.Exp(-Math.Abs(fromSun.Y) / 2.2f - Math.Abs(fromSun.X) / 300);
+        float sun = 1.8f * MathF.Exp(-fromSun.Length() / 24);
+        float light = (along * (rim + air + flare) + sun) * Tint.Ramp(0, 50, y);
         return Blue.Lit(Tint.Ramp(0.6f, 1.6f, light)).Faded(light);
     }
 

@@ -8,7 +8,7 @@ internal sealed record Medal(string Frame, string Enamel, string Glyph, int Star
     public IEnumerable<Layer> Layers() =>
     [
         new() { Emblem = $"medal.{Frame}" },
-        new() { Fill = "M12 3.6L19.3 7.8V16.2L12 20.4L4.7 16.2V7.8Z", Colors = $"{Enamel} #0a1020", Bevel = -0.5f },
+        new() { Fill = "M12 3.6L19.3 7.8V16.2L12 20.4L4.7 16.2V7.8Z", Colors = $"{Enamel} #0a1020", Bevel = -0.3f },
         new() { Glyph = Glyph, At = [12, 11.8f, 0.47f], Colors = "#ffffff #c4d4e6", Bevel = 0.4f, Halo = "#000000" },
         .. Enumerable.Range(0, Stars).Select(star => new Layer
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelvarrin.Bake.ScreenKit;
 
-/// <summary>A piece of glass with cut corners and a lit edge: a panel, a button's plate, a track. Measures are in screen units.</summary>
+/// <summary>A piece of glass with cut corners and a lit edge: a panel, a button's plate, a track. In screen units.</summary>
 internal sealed record Pane(Vector2 Size)
 {
     /// <summary>How deep each corner is cut, clockwise from the top left.</summary>
@@ -36,7 +36,10 @@ internal sealed record Pane(Vector2 Size)
     public bool Button { get; init; }
 
     private string Outline => Shape ?? FormattableString.Invariant(
-        $"M0 {Cuts[0]}L{Cuts[0]} 0H{Size.X - Cuts[1]}L{Size.X} {Cuts[1]}V{Size.Y - Cuts[2]}l{-Cuts[2]} {Cuts[2]}H{Cuts[3]}l{-Cuts[3]} {-Cuts[3]}Z");
+        $"""
+        M0 {Cuts[0]} L{Cuts[0]} 0 H{Size.X - Cuts[1]} L{Size.X} {Cuts[1]}
+        V{Size.Y - Cuts[2]} L{Size.X - Cuts[2]} {Size.Y} H{Cuts[3]} L0 {Size.Y - Cuts[3]} Z
+        """);
 
     public IEnumerable<(string Suffix, Picture Picture)> Looks()
     {
@@ -44,14 +47,18 @@ internal sealed record Pane(Vector2 Size)
         yield return ("", idle);
         if (Button)
         {
-            yield return (".hover", Recolored(idle, color => new Vector4(color.AsVector3() * 1.28f + new Vector3(0.03f), color.W)));
+            yield return (".hover", Recolored(idle, Brightened));
             yield return (".pressed", Recolored(Paint(pressed: true), color => color.Lit(-0.18f)));
             yield return (".disabled", Recolored(idle, Drained));
         }
     }
 
+    /// <summary>Dark plates gain the most, so that white text still reads on the bright ones.</summary>
+    private static Vector4 Brightened(Vector4 color) =>
+        new(color.AsVector3() * (1.6f - 0.58f * Math.Max(color.X, color.Z)), color.W);
+
     private static Vector4 Drained(Vector4 color) =>
-        new(new Vector3(0.04f, 0.055f, 0.08f) + new Vector3(0.3f, 0.35f, 0.41f) * (color.X + color.Y + color.Z) / 3, color.W * 0.9f);
+        new(new Vector3(0.03f, 0.05f, 0.08f) + new Vector3(0.34f, 0.42f, 0.52f) * (color.X + color.Y + color.Z) / 3, color.W);
 
     private static Picture Recolored(Picture picture, Func<Vector4, Vector4> change) =>
         Picture.Shaded(picture.Width, picture.Height, (x, y) => change(picture[x, y]));
