@@ -12,6 +12,12 @@ public static class KelvarrinGame
     private static Action<Scene> BuilderOf(string name) => name switch
     {
         SceneNames.Boot => BootScene.Build,
+        SceneNames.Intro => IntroScene.Build,
+        SceneNames.Title => TitleScene.Build,
+        SceneNames.Loading => LoadingScene.Build,
+        SceneNames.Exit => ExitScene.Build,
+        SceneNames.PlayMenu => MainMenuScene.Build,
+        SceneNames.Buffer => BufferScene.Build,
         _ => _ => { },
     };
 }

@@ -9,6 +9,7 @@ public static class BootScene
         AddPresentation(Lasting(scene, "Presentation"));
         AddFleet(Lasting(scene, "Fleet"));
         AddServices(Lasting(scene, "Services"));
+        Toast.AddTo(scene);
 
         var camera = scene.Add("Camera").Add(new Camera { Background = Color.Black });
         camera.Owner.Add(new CameraAspectManager { toCheckCamera = camera });
@@ -40,6 +41,8 @@ public static class BootScene
     private static void AddPresentation(SceneObject presentation)
     {
         presentation.Add(new Sound_SetUpHandler { soundString = [.. Sound_SetUpHandler.Cues.Select(cue => $"{cue}"["SoundType".Length..])] });
+        TextLook[] looks = [TextLook.Body, TextLook.Title, TextLook.Number, TextLook.Heading, TextLook.Caption, TextLook.Tag];
+        presentation.Add(new DynamicFontLoader { Fonts2LoadList = [.. looks.Select(look => new CachedFont(look.Font, (int)look.Size))] });
         presentation.Add(new GameTexManager
         {
             UITexData =

@@ -1,0 +1,30 @@
+using static Kelvarrin.Scenes.Kit;
+
+namespace Kelvarrin.Scenes;
+
+/// <summary>The options dialog of the main menu and the planet map.</summary>
+public static class OptionsWindow
+{
+    private const float RowWidth = 760;
+
+    /// <param name="allowModeChange">Only the main menu may switch campaigns: everywhere else one is under way.</param>
+    /// <param name="afterwards">What brings the menu back.</param>
+    public static SceneObject Build(out UIOptions window, bool allowModeChange, params Action[] afterwards)
+    {
+        window = new UIOptions();
+        Action[] leave = [window.CloseUI, .. afterwards];
+        var note = !allowModeChange ? "The campaign is chosen in the main menu."
+            : GameDataManager.GData_Manager.has_PlayerFinishedNormalMode ? "Each campaign keeps its own progress."
+            : "Finish the campaign to unlock its advanced mode.";
+        var dialog = Dialog(
+            "Options",
+            RowWidth + 2 * DialogPadding + 32,
+            Column(8, OptionRows.Music(RowWidth), OptionRows.Effects(RowWidth)),
+            Divider(RowWidth),
+            Column(OptionRows.Graphics(RowWidth), OptionRows.FrameRate(RowWidth)),
+            Divider(RowWidth),
+            Column(4, OptionRows.PlayMode(RowWidth, allowModeChange), Caption(note, RowWidth, Pivots.Right)),
+            PrimaryButton("Done", leave));
+        return MenuDialogs.MenuWindow("OptionsWindow", window, dialog.Closable(leave), leave);
+    }
+}
