@@ -5,6 +5,7 @@ public static class Steps
 {
     public static IReadOnlyList<Step> All { get; } =
     [
+        new SoundStep(),
         new ScreenKit.KitStep(),
         new SpaceStep(),
         new EffectsStep(),
