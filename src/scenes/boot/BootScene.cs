@@ -57,7 +57,7 @@ public static class BootScene
     {
         fleet.Add<GamePShipsManager>();
         fleet.Add(PlayerShips.Production());
-        fleet.Add<GameBoostManager>();
+        fleet.Add(TechTrees.Manager());
     }
 
     private static void AddServices(SceneObject services)
