@@ -8,6 +8,7 @@ public sealed class Report
     private readonly JsonObject fields = [];
     private readonly List<Fault> swallowed = [];
     private int errors;
+    private int caughtElsewhere;
     private bool failed;
 
     public bool Passed => !failed && errors == 0;
@@ -31,6 +32,13 @@ public sealed class Report
         swallowed.AddRange(caught);
     }
 
+    /// <summary>Counts in the faults of a run in another process.</summary>
+    public void Add(JsonObject other)
+    {
+        errors += (int?)other["errors"] ?? 0;
+        caughtElsewhere += (int?)other["caught"] ?? 0;
+    }
+
     public void Print()
     {
         foreach (var (text, count) in swallowed.CountBy(fault => $"{fault.Where}: {fault.Exception.Message}"))
@@ -39,7 +47,7 @@ public sealed class Report
         }
 
         fields["errors"] = errors;
-        fields["caught"] = swallowed.Count;
+        fields["caught"] = swallowed.Count + caughtElsewhere;
         Console.WriteLine(fields.ToJsonString());
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Playthrough
 
     public bool Shows(string text) => ShownTexts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    private static ClickTarget? Find(string name)
+    internal ClickTarget? Find(string name)
     {
         var steps = name.Split('/');
         var matches = HitTest.Reachable().FindAll(target => LiesUnder(target.Area.Owner, steps));

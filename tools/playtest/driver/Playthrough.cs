@@ -39,14 +39,17 @@ public sealed partial class Playthrough : IDisposable
 
     public IReadOnlyList<Uri> OpenedLinks => openedLinks;
 
-    public static Playthrough Start(PlaythroughOptions? options = null)
+    /// <param name="firstSteps">If they fail, the game is closed before the failure is passed on.</param>
+    public static Playthrough Start(PlaythroughOptions? options = null, Action<Playthrough>? firstSteps = null)
     {
         var game = new Playthrough(options ?? new PlaythroughOptions());
         try
         {
             game.options.PrepareSave?.Invoke(new DiskFiles(game.DataFolder));
+            game.WritePreparedSave();
             game.spectator = game.options.Show ? new Spectator() : null;
-            game.Launch();
+            game.Launch(game.options.Game);
+            firstSteps?.Invoke(game);
             return game;
         }
         catch
@@ -106,7 +109,7 @@ public sealed partial class Playthrough : IDisposable
     {
         Close();
         Clock.Advance(away);
-        Launch();
+        Launch(options.Game);
     }
 
     /// <summary>Writes a PNG of the screen, drawn by the window's own code. A shown game is pictured at its window's size.</summary>
@@ -134,10 +137,10 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    private void Launch()
+    private void Launch(GameDefinition game)
     {
         var host = new Host { DataFolder = DataFolder, Clock = Clock, Seed = options.Seed, OpenLink = NoteLink };
-        Engine.Start(options.AdjustHost(host), options.Game);
+        Engine.Start(options.AdjustHost(host), game);
         FailOnErrors();
         Step();
     }

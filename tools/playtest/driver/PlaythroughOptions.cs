@@ -19,6 +19,9 @@ public sealed record PlaythroughOptions
     /// <summary>A folder to play in and leave behind, instead of a temporary one.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>How far the player has come; a fresh installation if left out.</summary>
+    public PreparedSave? Save { get; init; }
+
     /// <summary>Puts a prepared save into the data folder before the first start.</summary>
     public Action<IFiles>? PrepareSave { get; init; }
 

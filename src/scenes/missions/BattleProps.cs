@@ -1,0 +1,33 @@
+namespace Kelvarrin.Scenes;
+
+/// <summary>The small things that every battle has: the boxes that enemies drop, and the mark of an attack order.</summary>
+internal static class BattleProps
+{
+    public static CurrentLevelRsrcSpawnHandler Boxes() => new()
+    {
+        rsrcBox_S = Box("BoxSmall", BoxKind.Metal, scale: 0.85f),
+        rsrcBox_M = Box("BoxMedium", BoxKind.Energy, scale: 1),
+        rsrcBox_XL = Box("BoxLarge", BoxKind.Ammo, scale: 1.25f),
+        rsrcBox_S_FX = Effects.Collect(BoxKind.Metal),
+        rsrcBox_M_FX = Effects.Collect(BoxKind.Energy),
+        rsrcBox_XL_FX = Effects.Collect(BoxKind.Ammo),
+    };
+
+    public static Template AttackMark() => new("AttackMark", () =>
+    {
+        var mark = new SceneObject("AttackMark");
+        mark.Add(new SelectorBase { IsProjector = true, RotateDegreesPerSecond = 45 });
+        return mark;
+    });
+
+    private static Template Box(string name, BoxKind look, float scale) => new(name, () =>
+    {
+        var box = new SceneObject(name) { Layer = SV.resourceBoxLayer, Tag = SV.rsrcBoxGO_Tag, LocalScale = new Vector3(scale) };
+        BoxLooks.Add(box, look);
+
+        // Larger than the crate, so that a hurried tap still gets it.
+        box.Add(new SphereCollider(BoxLooks.Size));
+        box.Add(new RsrcBoxAnimator { animateRotation = false, scaleMin = 1, scaleMax = 1.1f });
+        return box;
+    });
+}

@@ -1,0 +1,56 @@
+namespace Kelvarrin.Scenes;
+
+/// <summary>Builds a mission's war zones, with their spawners and inhibitors, and stocks the pool with their ships.</summary>
+internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced)
+{
+    private const int FleetLayers = 1 << SV.player_ShipSpriteLayer | 1 << SV.player_AttackTrigger;
+
+    public void Build()
+    {
+        scene.Add("EnemyStock").Add(new PoolStock(SV.Eships_PoolCategory, [.. LargestNeeds()]));
+        foreach (var (index, zone) in mission.Zones.Index())
+        {
+            Build(zone, index + 1);
+        }
+    }
+
+    private static Template Enemy(string name) => Template.Find(name) ?? new Template(name, () => new SceneObject(name));
+
+    private IEnumerable<(Template, int)> LargestNeeds() => mission.Zones
+        .SelectMany(zone => zone.AllGroups(advanced).AggregateBy(group => group.Ship, 0, (count, group) => count + group.Count))
+        .GroupBy(need => need.Key, (ship, needs) => (Enemy(ship), needs.Max(need => need.Value)));
+
+    private void Build(ZoneRecord record, int number)
+    {
+        var line = FieldPlan.LineOf(mission, number);
+        var zone = scene.Add($"Zone{number}", new Vector3(line, 0, SV.weapons_Depth_E));
+        zone.Layer = SV.tiggerSpawnLayer;
+        zone.Add(new BoxCollider(FieldPlan.TriggerReach, BattleField.Height) { Center = new Vector3(-FieldPlan.TriggerReach / 2, 0, 0) });
+
+        // The lesson calls its later waves itself.
+        var spawner = zone.Add(new WaveSpawner { Wave = WaveOf(record.Groups, line), TriggerMask = mission.IsTutorial && number > 1 ? 0 : FleetLayers });
+        zone.Add<TriggerSpawnEvent>();
+
+        var front = zone.Attach(new SceneObject("Line") { Layer = SV.war_ZoneLayer });
+        front.Add(new BoxCollider(1, BattleField.Height) { Center = new Vector3(0.5f, 0, 0) });
+        front.Add(new WarZone_Despawner
+        {
+            wave_WarZone = number,
+            final_CutOffCount = record.CutOff(advanced),
+            force_Xtra_EnemFleet = record.HuntsFleet,
+            final_Spawner = WaveOf(record.Final, line) is [_, ..] final ? zone.Attach(new SceneObject("Final")).Add(new WaveSpawner { Wave = final }) : null,
+            zoneInhibitors = [.. Enumerable.Range(0, record.Inhibitors).Select(index => Inhibitor(line, index))],
+        });
+        spawner.Listeners.AddRange(zone.Add<Spawner_Listener>(), front.Add<WarZone_Listener>());
+    }
+
+    private List<WaveEntry> WaveOf(GroupRecord[] groups, float line) =>
+        [.. FieldPlan.Arrivals(groups, line, advanced).Select(ship => new WaveEntry(Enemy(ship.Group.Ship), ship.Position, ship.Delay))];
+
+    private SceneObject Inhibitor(float line, int index)
+    {
+        var inhibitor = Enemy($"{mission.Faction}_inhibitor").Build();
+        inhibitor.Position = FieldPlan.InhibitorPlace(line, index);
+        return scene.Add(inhibitor);
+    }
+}

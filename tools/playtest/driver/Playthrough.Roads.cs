@@ -1,0 +1,153 @@
+using com.quillmoor;
+
+namespace Kelvarrin.Playtest;
+
+/// <summary>The ways that every story takes: to the map, into a mission, and out of it again.</summary>
+public sealed partial class Playthrough
+{
+    private const double LoadingPatience = 60;
+
+    public GameState State => Game_Controller.GC_Script.cur_Game_State;
+
+    /// <summary>On the open planet map, without the menus before it. A restart comes back here too.</summary>
+    public static Playthrough AtPlanetMap(PreparedSave? save = null, PlaythroughOptions? options = null) =>
+        StartBy(Shortcut.ToMap, save ?? new PreparedSave(), options, game => game.WaitForMap());
+
+    /// <summary>In a mission's scene as it opens, without the menus before it; <see cref="BeginBattle"/> goes on from there.</summary>
+    public static Playthrough AtMission(int mission, PreparedSave? save = null, PlaythroughOptions? options = null) => StartBy(
+        game => Shortcut.ToMission(game, mission), save ?? new PreparedSave(mission), options, game => game.WaitForScene(SceneNames.Mission(mission)));
+
+    /// <summary>In a mission whose battle has just begun.</summary>
+    public static Playthrough InBattle(int mission, PreparedSave? save = null, PlaythroughOptions? options = null) => StartBy(
+        game => Shortcut.ToMission(game, mission), save ?? new PreparedSave(mission), options, game => game.BeginBattle(mission));
+
+    /// <summary>From the start of the game to the main menu.</summary>
+    public void PassTitle()
+    {
+        WaitForScene(SceneNames.Title);
+        Click("Start");
+        WaitForMenu(SceneNames.PlayMenu);
+    }
+
+    /// <summary>From the start of the game to the map of the saved campaign.</summary>
+    public void ContinueCampaign()
+    {
+        PassTitle();
+        Click("Continue");
+        WaitForMap();
+    }
+
+    /// <summary>Sits through the loading screen, and closes any advertisement or greeting that comes before the map.</summary>
+    public void WaitForMap()
+    {
+        WaitUntil(() => IsOpen(SceneNames.LevelMenu) || Dismiss(), LoadingPatience, "the planet map");
+        if (!IsOpen(SceneNames.LevelMenu))
+        {
+            WaitForMap();
+        }
+    }
+
+    public bool CanStart(int mission) => PlanetOf(mission).planet_LvlButtonObj.Enabled;
+
+    /// <summary>From the map, through the briefing, to the start of the battle.</summary>
+    public void StartMission(int mission)
+    {
+        BringIntoView(PlanetOf(mission).Owner);
+        Click(PlanetOf(mission).Owner);
+        ClickWhenEnabled(UIController4Missions.Instance.uimissionStartBtn);
+        BeginBattle(mission);
+    }
+
+    /// <summary>Waits for the mission's scene, takes the officer who is offered, and waits for the fleet to jump in.</summary>
+    public void BeginBattle(int mission)
+    {
+        WaitUntil(() => SceneName == SceneNames.Mission(mission) || (Dismiss() && false), LoadingPatience, $"mission {mission}");
+        Step(2);
+        if (Stage.FindAll<UIFOSelection>().Any())
+        {
+            Click("Confirm");
+        }
+
+        WaitUntil(() => State == GameState.GamePlaying);
+    }
+
+    /// <summary>Plays the battle that is under way to its end.</summary>
+    public BattleResult Fight(Player player) => new Battle(this, player).PlayOut();
+
+    /// <summary>From the map to the mission's victory screen.</summary>
+    public void Win(int mission)
+    {
+        StartMission(mission);
+        if (Fight(new SkilledPlayer()) is { Outcome: not Outcome.Won } result)
+        {
+            throw Failure($"Mission {mission} was {result.Outcome}\n{result.StallReport}");
+        }
+
+        WaitUntil(() => CanClick("Continue"));
+    }
+
+    /// <summary>From the victory or defeat screen.</summary>
+    public void ReturnToMap()
+    {
+        Click(State == GameState.GameWon ? "Continue" : "Quit");
+        WaitForMap();
+    }
+
+    private static Playthrough StartBy(
+        Func<GameDefinition, GameDefinition> shortcut, PreparedSave save, PlaythroughOptions? options, Action<Playthrough> arrive)
+    {
+        options ??= new PlaythroughOptions();
+        return Start(options with { Game = shortcut(options.Game), Save = save }, arrive);
+    }
+
+    private static UIPlanet_LvlHandler PlanetOf(int mission) => Stage.FindAll<UIPlanet_LvlHandler>().First(planet => planet.lvl_Num == mission);
+
+    private void WritePreparedSave()
+    {
+        if (options.Save is { } save)
+        {
+            Launch(Shortcut.ToNowhere(options.Game));
+            WaitUntil(() => GameBoostManager.boostMasterScript.isInitialized);
+            save.Write();
+            Close();
+        }
+    }
+
+    private bool IsOpen(string menu) => SceneName == menu && Stage.FindAll<MenuScreen>().First().controlsEnabled;
+
+    private void WaitForMenu(string menu) => WaitUntil(() => IsOpen(menu), LoadingPatience, menu);
+
+    private bool Dismiss()
+    {
+        if (Array.Find(["CloseAd", "Later", "Close", "Continue"], CanClick) is not { } way || SceneName == SceneNames.PlayMenu)
+        {
+            return false;
+        }
+
+        Wait(1);
+        if (Find(way) is { } button)
+        {
+            Click(button.Point);
+        }
+
+        return true;
+    }
+
+    private void ClickWhenEnabled(Button button)
+    {
+        WaitUntil(() => button.Enabled, WidgetPatience, button.Owner.Path);
+        Click(button.Owner);
+    }
+
+    /// <summary>Drags the map until a planet is near the middle of the screen, or can be clicked.</summary>
+    private void BringIntoView(SceneObject planet)
+    {
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        for (var drags = 0; drags < 30 && HitTest.Reach(planet.Require<HitArea>()) is null; drags++)
+        {
+            var gap = Vector2.Clamp(UiRoot.Of(planet)!.ToScreen(planet.Position) - middle, -middle, middle) / 2;
+            Drag(middle + gap / 2, middle - gap / 2);
+            Wait(0.5);
+        }
+    }
+}

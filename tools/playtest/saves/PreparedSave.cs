@@ -1,0 +1,54 @@
+using com.quillmoor;
+using Kelvarrin.Scenes;
+
+namespace Kelvarrin.Playtest;
+
+/// <summary>The save of a player who has done the tutorial and won every mission before <paramref name="NextMission"/> once.</summary>
+public sealed record PreparedSave(int NextMission = 1, Upgrades Upgrades = Upgrades.Expected, bool Advanced = false)
+{
+    public int Fuel { get; init; } = 20;
+
+    /// <summary>Of each of the three kinds.</summary>
+    public int Modules { get; init; }
+
+    /// <summary>The XP level, if not the one that the missions won have earned.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Any further change, made last.</summary>
+    public Action<GameDataManager>? Adjust { get; init; }
+
+    /// <summary>Writes through a running game's own managers, so that keys and checksums are right.</summary>
+    internal void Write()
+    {
+        var hub = GameDataManager.GData_Manager;
+        hub.has_PlayerFinishedNormalMode = Advanced;
+        hub.game_CurrentPlayMode = Advanced ? SV.ADVGameMode : SV.NRMGameMode;
+        hub.tut_LevelDone = hub.game_LevelInit = hub.is_GameStartShown = true;
+
+        var won = Missions.All.Where(mission => !mission.IsTutorial && mission.Number < NextMission).ToList();
+        won.ForEach(mission => RecordWin(hub, mission));
+        RecordExperience(hub, won.Sum(mission => new MissionRsrcs4UIData(MissionRsrcs4UIData.KeyFor(mission.Number)).Mission_XP));
+        UpgradePlan.Grant(hub, Upgrades);
+        hub.updateAllGameRsrcs(Modules, Modules, Modules, Fuel - hub.game_PlayerHyperFuelCells);
+
+        Adjust?.Invoke(hub);
+        GameSaveProfileManager.GSProfile_Manager.save_PlayerProfile_GOObj();
+    }
+
+    private void RecordWin(GameDataManager hub, MissionRecord mission)
+    {
+        var record = hub.fetch_LevelData((Advanced ? "lvlData_A_" : "lvlData_N_") + SceneNames.Mission(mission.Number));
+        (record.isLevelCleared, record.isPrimaryObjective1Cleared, record.levelPlayedCount) = (true, true, 1);
+        hub.cur_Mission_Level = mission.Number;
+        hub.Unlock_Canon_Save(mission.UnlocksCanon);
+    }
+
+    private void RecordExperience(GameDataManager hub, int earned)
+    {
+        var curve = GameLevelDataManager.GLvlData_Manager;
+        var level = Upgrades == Upgrades.All ? GameDataManager.MaxXPLevel : Level;
+        hub.game_XP = level is { } given ? curve.XP_At_CurLevel(given) : earned;
+        hub.cur_Exp_Level = Enumerable.Range(0, GameDataManager.MaxXPLevel + 1).Last(each => curve.XP_At_CurLevel(each) <= hub.game_XP);
+        hub.game_Ability_Points = hub.cur_Exp_Level * GameDataManager.MaxAbilityPoints / GameDataManager.MaxXPLevel;
+    }
+}
