@@ -14,11 +14,9 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
         }
     }
 
-    private static Template Enemy(string name) => Template.Find(name) ?? new Template(name, () => new SceneObject(name));
-
     private IEnumerable<(Template, int)> LargestNeeds() => mission.Zones
         .SelectMany(zone => zone.AllGroups(advanced).AggregateBy(group => group.Ship, 0, (count, group) => count + group.Count))
-        .GroupBy(need => need.Key, (ship, needs) => (Enemy(ship), needs.Max(need => need.Value)));
+        .GroupBy(need => need.Key, (ship, needs) => (EnemyShips.Template(ship), needs.Max(need => need.Value)));
 
     private void Build(ZoneRecord record, int number)
     {
@@ -45,11 +43,11 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
     }
 
     private List<WaveEntry> WaveOf(GroupRecord[] groups, float line) =>
-        [.. FieldPlan.Arrivals(groups, line, advanced).Select(ship => new WaveEntry(Enemy(ship.Group.Ship), ship.Position, ship.Delay))];
+        [.. FieldPlan.Arrivals(groups, line, advanced).Select(ship => new WaveEntry(EnemyShips.Template(ship.Group.Ship), ship.Position, ship.Delay))];
 
     private SceneObject Inhibitor(float line, int index)
     {
-        var inhibitor = Enemy($"{mission.Faction}_inhibitor").Build();
+        var inhibitor = EnemyShips.Inhibitor(mission.Faction).Build();
         inhibitor.Position = FieldPlan.InhibitorPlace(line, index);
         return scene.Add(inhibitor);
     }
