@@ -24,7 +24,7 @@ public static class MissionScene
         BattleField.Build(scene, mission);
         new WarZones(scene, mission, advanced).Build();
 
-        _ = new BattleRig(mission, selection.gameCamera, level, treasury, boxes, objectives, selection, canons);
+        Hud.Build(scene, new BattleRig(mission, selection.gameCamera, level, treasury, boxes, objectives, selection, canons));
     }
 
     private static CurrentLevel_Handler LevelOf(MissionRecord mission, Light light) => new()

@@ -18,6 +18,7 @@ internal static class EnemyShipBuilder
         ship.shipCheckerBox = root.Attach(new SceneObject("CheckerBox") { Layer = SV.enemy_ColliderLayer, LocalRotation = Rotations.SideOn })
             .Add(new BoxCollider(shape.Length, shape.Height));
 
+        LifeBars.AddTo(root, shape);
         if (record.IsInhibitor) ShipLooks.AddInhibitorField(root, shape.Length * 1.6f, Color.Parse(shape.Glow));
         else FitForBattle(ship, record, shape);
         return root;

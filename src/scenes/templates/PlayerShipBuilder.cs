@@ -38,6 +38,7 @@ internal static class PlayerShipBuilder
         AddHull(root, record, shape);
         AddSenses(root, record);
         AddWeapons(ship, record, shape);
+        LifeBars.AddTo(root, shape);
 
         if (record.Tier <= ShipType.tier2) FitAsAssaultShip(root);
         else FitForALane(ship, record, shape);

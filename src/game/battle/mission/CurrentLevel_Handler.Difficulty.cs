@@ -5,7 +5,7 @@ public partial class CurrentLevel_Handler
 {
     /// <summary>What a defeat in the last wave adds to the record; an earlier one adds its share.</summary>
     private const float PointsPerFullLoss = 10f;
-    private const float OfficerXPBonus = 1.1f;
+    public const float OfficerXPBonus = 1.1f;
     private const int WavesPerRow = 9;
     private const float Thousandths = 1000f;
 

@@ -3,7 +3,7 @@ namespace com.quillmoor;
 /// <summary>The three space canons: a button arms one, the next tap on an enemy fires it. A blast spares neither fleet.</summary>
 public sealed class PowerManager : Component
 {
-    private const float OfficerDamageBoost = 1.2f;
+    public const float OfficerDamageBoost = 1.2f;
 
     private static readonly PowerType[] Powers = [PowerType.Laser, PowerType.Lightning, PowerType.AntiMatter];
     private static readonly string[] Sounds = ["LaserCharge", "ElectronicExplosion", "AntiMatterExplosion"];
@@ -16,14 +16,15 @@ public sealed class PowerManager : Component
     public required Template power_FX3;
 
     private readonly Collider?[] hitColliders = new Collider?[5];
-    private PowerType armed = PowerType.None;
     private Fire_PowerShot? _toTriggerShot;
 
     public static PowerManager PM_Script { get; private set; } = null!;
 
     public bool canonFiring { get; private set; }
 
-    public bool redyToFire => armed != PowerType.None;
+    public PowerType Armed { get; private set; } = PowerType.None;
+
+    public bool redyToFire => Armed != PowerType.None;
 
     public CanonDetailData laser_Power => field ??= new CanonDetailData("PW1");
 
@@ -56,7 +57,7 @@ public sealed class PowerManager : Component
     {
         if (IsUnlocked(power))
         {
-            (armed, _toTriggerShot) = (power, button);
+            (Armed, _toTriggerShot) = (power, button);
         }
     }
 
@@ -67,7 +68,7 @@ public sealed class PowerManager : Component
             return;
         }
 
-        (var power, armed, canonFiring) = (armed, PowerType.None, true);
+        (var power, Armed, canonFiring) = (Armed, PowerType.None, true);
         canonCamera.Owner.SetActive(true);
         trigger_Shot();
         ShowBeam(EffectOf(power), point);

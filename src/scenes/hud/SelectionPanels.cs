@@ -1,0 +1,83 @@
+using static Kelvarrin.Scenes.HudStyle;
+using static Kelvarrin.Scenes.Kit;
+
+namespace Kelvarrin.Scenes;
+
+/// <summary>The selected ship's figures and orders: one panel for each kind of ship that takes orders, and one for none.</summary>
+internal static class SelectionPanels
+{
+    private const float Width = 628;
+    private const float Left = -Width / 2 + 16;
+    private const float FiguresLeft = Left + 104;
+    private const float FiguresWidth = 208;
+
+    private static readonly ButtonLook OrderLook = ButtonLook.Square with { Width = 68, Height = 88 };
+
+    public static SceneObject Build(selectionManager selection)
+    {
+        var listener = new selection_Listener();
+        var pane = Pane("Selection", Width, BottomBar.Height, NoShip().Keep(out Panel none)).Blocking().Having(listener);
+        listener.ui_HUDPanelData[ShipID.None] = new() { ui_ShipPanel = none };
+        foreach (var ship in PlayerShips.All.Where(ship => ship.Tier >= ShipType.tier3))
+        {
+            pane.With(PanelOf(ship, selection).Keep(out Panel panel).Keep(out selection_DataDisplay display));
+            listener.ui_HUDPanelData[ship.Id] = new() { ui_ShipPanel = panel, ui_ShipSelDisplay = display };
+        }
+
+        return pane;
+    }
+
+    private static SceneObject NoShip() => Group(
+        "No ship",
+        Icon("ship", 56).Tinted(Palette.Dim).At(Left + 44, 0),
+        Line("No ship selected", TextLook.Tag with { Size = 24, Color = Palette.Ink }).At(Pivots.Left, FiguresLeft, 16),
+        Caption("Click a large ship to give it orders.").At(Pivots.Left, FiguresLeft, -16)).Faded(1);
+
+    private static SceneObject PanelOf(ShipRecord ship, selectionManager selection)
+    {
+        var content = Group(
+            "Content",
+            Fitted($"{ship.Id}", 96, 72).At(Left + 46, 0),
+            Line(ship.Name, TextLook.Title with { Size = 24, Tracking = 1.5f }, FiguresWidth, Pivots.Left).At(Pivots.Left, FiguresLeft, 35),
+            LifeBars.HullBar(FiguresWidth, 10).Keep(out UIFillProgressBar bar).At(FiguresLeft + FiguresWidth / 2, 13),
+            Reading("hull", Palette.Green, out var hull).At(Pivots.Left, FiguresLeft, -10),
+            Reading("shield", Palette.Cyan, out var shield).At(Pivots.Left, FiguresLeft, -34),
+            Orders(ship, selection).At(Pivots.Right, Width / 2 - 12, 0)).Hidden();
+        var panel = Group(ship.Name, content).Faded(0);
+        return panel.Having(new selection_DataDisplay
+        {
+            uiShipPanel = panel.Require<Panel>(),
+            display_label = hull,
+            shield_DisplayLabel = shield,
+            uiShipHullBar = bar,
+            content = content,
+        });
+    }
+
+    private static SceneObject Reading(string icon, Color color, out Label figure) =>
+        Row(8, Icon(icon, 20).Tinted(color), Line("", Small, FiguresWidth - 28, Pivots.Left).Keep(out figure));
+
+    private static SceneObject Orders(ShipRecord ship, selectionManager selection)
+    {
+        List<SceneObject> orders =
+        [
+            Order("Attack", SelectionType.target_Select, () => selection.cur_Game_Selection == SelectionType.target_Select),
+            Order("Stop", SelectionType.stop_Move, () => selection._sel_PSP_Script is { can_Move: false }),
+            Order("Move", SelectionType.re_Move, () => false),
+        ];
+        if (ship.Tier == ShipType.tier6)
+        {
+            orders.Add(Order("Repair", SelectionType.repair, () => selection._sel_PSP_Script is { can_Repair: true }));
+        }
+
+        return Row(4, orders).Named("Orders");
+    }
+
+    private static SceneObject Order(string name, SelectionType type, Func<bool> inForce)
+    {
+        var order = new set_SelectionType { cur_Type = type };
+        var face = Column(6, Icon(name.ToLowerInvariant(), 36), Line(name, Small with { Size = 18, Tracking = 0 }, 60));
+        return Plate(name, OrderLook, face, order.OnClick).Having(order)
+            .With(Picture(KitArt.Frame, OrderLook.Width!.Value, OrderLook.Height).Tinted(Palette.Amber).ShownWhile(inForce));
+    }
+}
