@@ -6,15 +6,19 @@ namespace Kelvarrin.Scenes;
 /// <summary>Builds a ship's laser as a direct child of the ship, fully wired. Damage, timing and sound are the caller's to set.</summary>
 public static class Beams
 {
-    // An enemy's beam widens itself by about this much.
-    private const float EnemyWidening = 1.7f;
+    private const float CoreWidth = 0.36f;
+    private const float SheathWidth = 1.5f;
+
+    // An enemy's beam widens its own strokes by about this much.
+    private const float EnemyCoreWidening = 1.5f;
+    private const float EnemySheathWidening = 2.3f;
 
     /// <param name="muzzle">From the ship's centre: x ahead, y up.</param>
     /// <param name="width">1 suits a cruiser, 1.6 a capital ship.</param>
     public static Laser_Canon_PlayerShips AddToPlayer(SceneObject ship, Vector2 muzzle, Color glow, float width = 1)
     {
         var rig = new Rig(ship.AddSideOn("Laser", muzzle), glow);
-        return rig.Fit(width, width, new Laser_Canon_PlayerShips
+        return rig.Fit(width, CoreWidth, SheathWidth, new Laser_Canon_PlayerShips
         {
             LaserFireEmitPointTrans = rig.Muzzle,
             LaserFireCenterEmitter = rig.MuzzleGlow,
@@ -28,7 +32,7 @@ public static class Beams
     public static Laser_Canon_Fire AddToEnemy(SceneObject ship, Vector2 muzzle, Color glow, float width = 1)
     {
         var rig = new Rig(ship.AddSideOn("Laser", muzzle), glow);
-        return rig.Fit(width, width / EnemyWidening, new Laser_Canon_Fire
+        return rig.Fit(width, CoreWidth / EnemyCoreWidening, SheathWidth / EnemySheathWidening, new Laser_Canon_Fire
         {
             LaserFireEmitPointTrans = rig.Muzzle,
             LaserFireCenterEmitter = rig.MuzzleGlow,
@@ -41,15 +45,11 @@ public static class Beams
 
     private sealed class Rig
     {
-        // The beam's own code lets strokes overshoot by a frame's growth, so they grow wide and are drawn narrowed.
-        private const float CoreShare = 0.45f;
-        private const float SheathShare = 1.7f;
-
         public Rig(SceneObject muzzle, Color glow)
         {
             (Muzzle, Impact) = (muzzle, muzzle.AddChild("Impact"));
-            Sheath = AddStroke("beam.sheath", glow, SheathShare);
-            Core = AddStroke("beam.core", glow.Paled(0.9f), CoreShare);
+            Sheath = AddStroke("beam.sheath", glow);
+            Core = AddStroke("beam.core", glow.Paled(0.9f));
             MuzzleGlow = Muzzle.Emit(Layers.Flash("flare", glow.Paled(0.4f), 5, 0.35f) with { Burst = 0, FollowsEmitter = true });
             ImpactGlow = Impact.Emit(Layers.Flash("burst", glow.Paled(0.4f), 6, 0.35f) with { Burst = 0, Angle = (0, 360) });
             var sparks = Impact.Emit(Layers.Sparks(Ember, 0, 4, 0.7f) with { Direction = -Vector3.UnitX, Spread = 200 });
@@ -68,19 +68,19 @@ public static class Beams
 
         public ParticleEmitter ImpactGlow { get; }
 
-        public T Fit<T>(float width, float statedWidth, T beam) where T : ShipBeam
+        public T Fit<T>(float width, float core, float sheath, T beam) where T : ShipBeam
         {
-            beam.InnerLaserStartWidth = beam.InnerLaserEndWidth = beam.OuterLaserStartWidth = beam.OuterLaserEndWidth = statedWidth;
+            beam.InnerLaserStartWidth = beam.InnerLaserEndWidth = core * width;
+            beam.OuterLaserStartWidth = beam.OuterLaserEndWidth = sheath * width;
             beam.FiringParticleSize = beam.HitParticleSize = width;
-            (beam.LaserGrowSpeed, beam.innerLaserTileAmount, beam.outerLaserTileAmount) = (5 * width, 4, 3);
+            (beam.LaserGrowSpeed, beam.innerLaserTileAmount, beam.outerLaserTileAmount) = (4 * width, 4, 3);
             return Muzzle.Add(beam);
         }
 
-        private Stroke AddStroke(string sprite, Color tint, float share) => Muzzle.Add(new Stroke
+        private Stroke AddStroke(string sprite, Color tint) => Muzzle.Add(new Stroke
         {
             Sprite = Get(sprite),
             Tint = tint,
-            WidthMultiplier = share,
             SortingLayer = SortingLayer.Effects,
             Order = LightOrder,
             Enabled = false,

@@ -12,7 +12,7 @@ public enum BoxKind
 public static class BoxLooks
 {
     /// <summary>The side of the crate in world units; its halo is about twice as wide.</summary>
-    public const float Size = 3.2f;
+    public const float Size = 3.6f;
 
     public static Color ColorOf(BoxKind kind) => Color.Hex(kind switch { BoxKind.Energy => 0x39e6ff, BoxKind.Ammo => 0xff7a38, _ => 0x8dff7a });
 

@@ -46,7 +46,7 @@ public static class Effects
         Flash("glow", glow.WithAlpha(0.7f), length * 1.6f, 0.6f),
         Flash("shield", glow.Paled(0.4f), length * 1.25f, 0.7f) with { SizeOverLife = [0.7f, 0.95f, 1.05f, 1.1f] },
         Arcs(glow, length * 0.65f) with { Burst = 2, Rate = 16, Duration = 0.6f, Scatter = length * 0.25f },
-        Debris(12 + (int)(length * 2), 0.7f + length * 0.05f, length * 0.45f, 1.3f) with
+        Debris(14 + (int)(length * 3), 0.55f + length * 0.035f, length * 0.45f, 1.3f) with
         {
             Sprites = [Get("shard")],
             Blend = Blend.Additive,

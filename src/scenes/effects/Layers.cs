@@ -47,7 +47,9 @@ internal static class Layers
         SizeOverLife = [0.8f, 1, 1.12f],
         Angle = (0, 360),
         Spin = (-14, 14),
-        ColorOverLife = [Color.White],
+
+        // A little short of white while it is hottest, or the bloom would wash out its billows.
+        ColorOverLife = [Color.Hex(0xe8d4c4), Color.Hex(0xf0e8e8), Color.White, Color.White],
     };
 
     public static ParticleStyle Smoke(float size, float life, float opacity) => new()

@@ -66,9 +66,9 @@ public static class ShipLooks
         var red = Color.Hex(0xff4a3c);
         var indicator = new SceneObject("AttackIndicator") { Layer = GlowLayer };
         indicator.Add(new LayeredPicture(
-            new Coat("glow", 10, 10, red.WithAlpha(0.25f)),
-            new Coat("dial", 10, 10, red.WithAlpha(0.8f)) { Spin = -40 },
-            new Coat("reticle", 7.5f, 7.5f, red.Paled(0.2f)) { Pulse = 0.07f, Blend = Blend.Normal })
+            new Coat("glow", 16, 16, Color.Black.WithAlpha(0.3f)) { Blend = Blend.Normal },
+            new Coat("dial", 10, 10, red) { Spin = -40 },
+            new Coat("reticle", 7.5f, 7.5f, red.Paled(0.65f)) { Pulse = 0.07f, Blend = Blend.Normal })
         { SortingLayer = SortingLayer.Foreground });
         return indicator;
     });

@@ -15,11 +15,12 @@ public static class MissionSky
         var backdrop = AddPicture(sky, MissionPictures.BackdropKey, new Vector2(3.84f, 2.16f), Color.White);
         backdrop.Add(new DistantPicture(camera, new Vector3(0, 0, 90), slide: 0.13f));
 
-        sky.AddChild("Stars", new Vector3(0, 0, 80)).Add(new Starfield(missionNumber) { SortingLayer = SortingLayer.BackGroundSpace, Order = Order });
+        var stars = sky.AddChild("Stars", new Vector3(0, 0, 80));
+        stars.Add(new Starfield(missionNumber) { SortingLayer = SortingLayer.BackGroundSpace, Order = Order });
 
         // Dimmed and kept off the middle lane, where the fighting is thickest.
-        var planet = AddPicture(sky, MissionPictures.PlanetKey, size: null, new Color(0.62f, 0.62f, 0.66f));
-        planet.Add(new DistantPicture(camera, new Vector3(0.75f, missionNumber % 3 == 2 ? 0.5f : -0.58f, 70), slide: 0.6f));
+        var planet = AddPicture(sky, MissionPictures.PlanetKey, size: null, new Color(0.52f, 0.52f, 0.56f));
+        planet.Add(new DistantPicture(camera, new Vector3(0.75f, missionNumber % 3 == 2 ? 0.62f : -0.66f, 70), slide: 0.6f));
         return sky;
     }
 

@@ -8,14 +8,14 @@ internal static class Clouds
     private const int Slices = 22;
 
     private static readonly Vector3[] HeatColors =
-        [.. new[] { "#000000", "#3c0a04", "#a82406", "#f2600e", "#ffa62e", "#ffe08a", "#fffbe8" }.Select(Tint.Rgb)];
+        [.. new[] { "#000000", "#38140a", "#84300e", "#c85c18", "#ec9838", "#fcd488", "#fff8e4" }.Select(Tint.Rgb)];
 
     private static readonly Vector3 Soot = Tint.Rgb("#4a4546");
 
     public static Picture Fire(int frame)
     {
         float age = (frame + 0.5f) / FireFrames;
-        return Ball(176, seed: 3, age, heat: 1.42f * MathF.Pow(1 - age, 1.25f), Soot, opacity: Tint.Ramp(1.03f, 0.5f, age));
+        return Ball(224, seed: 3, age, heat: 1.25f * MathF.Pow(1 - age, 1.15f), Soot, opacity: Tint.Ramp(1.03f, 0.55f, age));
     }
 
     public static Picture Smoke(int variant) => Ball(96, seed: 20 + variant, age: 0.7f, heat: 0, Vector3.One, opacity: 1).Blurred(1.5f);
@@ -38,10 +38,9 @@ internal static class Clouds
 
                 float billow = Billow(at * 1.55f + new Vector3(0, 0, -age * 0.9f), seed);
                 float depth = 0.66f + billow * (0.85f + 0.3f * age) - r - 0.22f * age * age;
-                float cover = Tint.Ramp(0, 0.2f + 0.3f * age, depth) * (0.75f - 0.42f * age) * Tint.Ramp(1.2f, 1.05f, r);
+                float cover = Tint.Ramp(0, 0.22f + 0.2f * age, depth) * (0.85f - 0.4f * age) * Tint.Ramp(1.2f, 1.05f, r);
 
-                // The folds between the billows stay hot longest; the crests cool to soot.
-                float glow = heat * (1.42f - 0.72f * r - 0.62f * billow + 0.3f * depth);
+                float glow = heat * (1.3f - 0.5f * r - 0.3f * billow + 0.25f * depth) - Soots(at, age, seed);
                 float lit = Math.Clamp(0.25f + 1.1f * billow - 0.22f * (at.X + at.Y), 0.1f, 1);
                 seen += new Vector4(Vector3.Max(HeatColor(glow), smoke * lit * Tint.Ramp(0.6f, 0.1f, glow)), 1) * cover * (1 - seen.W);
             }
@@ -49,6 +48,10 @@ internal static class Clouds
             return Tint.Straight(seen) with { W = seen.W * opacity };
         });
     }
+
+    /// <summary>The heat lost to the patches of soot that spread over a fireball as it ages.</summary>
+    private static float Soots(Vector3 at, float age, int seed) =>
+        (0.2f + 0.9f * age) * (Billow(at * 2.6f + new Vector3(5, 0, age), seed + 9) - 0.2f) * 1.9f;
 
     private static float Billow(Vector3 p, int seed)
     {

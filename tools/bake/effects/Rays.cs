@@ -29,7 +29,7 @@ internal static class Rays
     {
         var from = new Vector2((p.X + 0.8f) / 1.8f, p.Y * 0.39f);
         float angle = MathF.Abs(MathF.Atan2(from.Y, from.X)), r = from.Length();
-        float reach = 0.1f + 0.88f * Bell(angle, 0.2f) + 0.33f * Bell(angle - 0.85f, 0.2f);
+        float reach = 0.1f + 0.55f * Bell(angle, 0.22f) + 0.33f * Bell(angle, 0.8f) + 0.14f * Bell(angle - 1.4f, 0.25f);
         return 1.7f * MathF.Pow(MathF.Max(0, 1 - r / reach), 1.2f) * (1 + 0.5f * Noise.Smooth(new Vector2(r * 3, angle * 14), 2));
     });
 

@@ -66,12 +66,14 @@ internal sealed class PlanetPainter(Planet planet, int seed, Vector3 sun)
         float mirror = MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(sun + Vector3.UnitZ)));
         var starlight = air * 0.035f + new Vector3(0.025f);
 
-        var color = ground.Color * (new Vector3(relief * Tint.Ramp(-0.15f, 0.05f, facing) * (1 - 0.5f * cloudShadow) * unshaded * 1.1f) + starlight);
+        float sunlight = relief * Tint.Ramp(-0.15f, 0.05f, facing) * (1 - 0.5f * cloudShadow) * unshaded * 1.1f;
+        var color = ground.Color * (new Vector3(sunlight) + starlight);
         color += new Vector3(1, 0.95f, 0.82f) * ground.Wet * (0.3f * MathF.Pow(mirror, 90) + 0.08f * MathF.Pow(mirror, 14));
         color += ground.Glow + Lamplight * ground.Lamps * night;
 
         var dusk = Vector3.Lerp(new Vector3(1, 0.72f, 0.55f), Vector3.One, Tint.Ramp(0, 0.35f, facing));
-        color = Vector3.Lerp(color, cloudColor * (dusk * Daylight(facing + 0.03f) * (1.1f - 0.16f * cloudShadow) * unshaded + starlight), cloud);
+        var onClouds = dusk * Daylight(facing + 0.03f) * (1.1f - 0.16f * cloudShadow) * unshaded;
+        color = Vector3.Lerp(color, cloudColor * (onClouds + starlight), cloud);
 
         float haze = (0.06f + 0.5f * MathF.Pow(1 - normal.Z, 2) + 0.5f * MathF.Pow(1 - normal.Z, 6)) * airiness * AirLight(facing);
         return color * (1 - 0.6f * haze) + air * haze * 1.15f;

@@ -9,6 +9,7 @@ internal sealed class Terrain(Planet planet, int seed)
     private readonly Gradient land = new(planet.Land);
     private readonly Vector3 water = Tint.Rgb(planet.Water);
     private readonly Vector3? glow = planet.Glow is null ? null : Tint.Rgb(planet.Glow);
+    private readonly Vector3[] storms = [EyeOfStorm(seed), EyeOfStorm(seed + 1)];
 
     public Ground At(Vector3 p) => planet.Bands > 0 ? Gas(p) : Rock(p);
 
@@ -19,7 +20,7 @@ internal sealed class Terrain(Planet planet, int seed)
             return 0;
         }
 
-        var blown = Whirled(Whirled(p, new(-0.45f, -0.35f, 0.82f), 0.26f, 3), new(0.2f, 0.3f, 0.93f), 0.2f, -2.6f);
+        var blown = Whirled(Whirled(p, storms[0], 0.2f, 2.4f), storms[1], 0.16f, -2.2f);
         blown = blown * new Vector3(1, 1.9f, 1) + Drift(p * 2.4f, seed + 50) * 0.2f;
         float thickness = Noise.Fractal(blown * 2.3f, 7, seed + 60, 0.63f) + (planet.Clouds - 0.62f) * 0.36f;
         return Tint.Ramp(-0.05f, 0.27f, thickness) * 0.95f;
@@ -27,17 +28,19 @@ internal sealed class Terrain(Planet planet, int seed)
 
     private static Vector3 Drift(Vector3 p, int seed) => new(Noise.Smooth(p, seed), Noise.Smooth(p, seed + 1), Noise.Smooth(p, seed + 2));
 
+    private static Vector3 EyeOfStorm(int seed) =>
+        Vector3.Normalize(new Vector3(Noise.Cell(1, 1, seed) * 1.3f - 0.9f, Noise.Cell(2, 1, seed) * 1.4f - 0.8f, 0.8f));
+
     /// <summary>Winds the sphere round the eye of a storm.</summary>
     private static Vector3 Whirled(Vector3 p, Vector3 eye, float reach, float radians)
     {
         float near = Vector3.DistanceSquared(p, eye) / (reach * reach);
-        return near > 7 ? p : Vector3.Transform(p, Quaternion.CreateFromAxisAngle(Vector3.Normalize(eye), radians * MathF.Exp(-near)));
+        return near > 7 ? p : Vector3.Transform(p, Quaternion.CreateFromAxisAngle(eye, radians * MathF.Exp(-near)));
     }
 
     private Ground Gas(Vector3 p)
     {
-        var eye = Vector3.Normalize(new Vector3(Noise.Cell(1, 1, seed) * 0.7f - 0.6f, Noise.Cell(2, 1, seed) - 0.55f, 0.85f));
-        var q = Whirled(p, eye, 0.13f, 5 * MathF.Min(planet.Bands, 1));
+        var q = Whirled(p, storms[0], 0.13f, 5 * MathF.Min(planet.Bands, 1));
         q += Drift(q * new Vector3(5, 9, 5), seed) * 0.03f * planet.Bands;
         float latitude = q.Y + 0.06f * planet.Bands * Noise.Fractal(q * new Vector3(4, 11, 4), 5, seed + 4, 0.58f);
         float band = 0.5f + 1.35f * Noise.Fractal(new Vector2(latitude * 3.4f, 0.37f), 5, seed + 9, 0.62f);
@@ -53,9 +56,9 @@ internal sealed class Terrain(Planet planet, int seed)
         var ground = new Ground(land.At(inland * 1.1f + mottle * 0.5f), level * 0.05f + MathF.Abs(mottle) * -0.012f * inland);
         if (planet.Craters > 0)
         {
-            float pits = Craters(p, 2.6f) + Craters(p, 6) + Craters(p, 14);
-            ground.Height += pits * 0.09f;
-            ground.Color *= 1 + pits * 1.5f;
+            float pits = Craters(p, 1.7f) + Craters(p, 3.3f) + Craters(p, 6) + Craters(p, 13);
+            ground.Height = ground.Height * 0.45f + pits * 0.24f;
+            ground.Color *= 1 + pits * 1.8f;
         }
 
         if (planet.Cracks > 0)
@@ -70,7 +73,7 @@ internal sealed class Terrain(Planet planet, int seed)
 
         if (planet.Sea > 0)
         {
-            Flood(ref ground, planet.Sea - level);
+            Flood(ref ground, planet.Sea - level, mottle);
         }
 
         float ice = planet.Caps > 0 ? Tint.Ramp(0, 0.04f, MathF.Abs(p.Y) + mottle * 0.25f + inland * 0.1f - 1 + planet.Caps) : 0;
@@ -82,7 +85,7 @@ internal sealed class Terrain(Planet planet, int seed)
         };
     }
 
-    private void Flood(ref Ground ground, float depth)
+    private void Flood(ref Ground ground, float depth, float mottle)
     {
         float wet = Tint.Ramp(-0.004f, 0.004f, depth), shallow = MathF.Exp(-MathF.Max(depth, 0) * 22);
         ground.Color = Vector3.Lerp(ground.Color, water * (0.8f + 0.45f * shallow) + new Vector3(0, 0.14f, 0.1f) * shallow, wet);
@@ -90,7 +93,8 @@ internal sealed class Terrain(Planet planet, int seed)
         ground.Lamps *= 1 - wet;
         if (glow is { } molten)
         {
-            ground.Glow = Vector3.Lerp(ground.Glow, molten * (0.25f + depth * 4), wet);
+            ground.Glow = Vector3.Lerp(ground.Glow, molten * Math.Clamp(0.25f + 0.7f * shallow + mottle * 2, 0, 1.2f), wet);
+            ground.Color *= 1 - 0.65f * wet;
         }
         else
         {
@@ -117,8 +121,8 @@ internal sealed class Terrain(Planet planet, int seed)
     private float Cities(Vector3 p, float inland)
     {
         float settled = Tint.Ramp(0.25f, -0.2f, Noise.Smooth(p * 5, seed + 40) + inland * 0.6f - 0.15f * planet.Cities + 0.1f);
-        float roads = MathF.Exp(-MathF.Abs(Noise.Smooth(p * 19, seed + 41)) * 13);
-        float lamps = Tint.Ramp(0, 0.6f, Noise.Smooth(p * 130, seed + 42));
+        float roads = MathF.Exp(-MathF.Abs(Noise.Smooth(p * 19 * planet.Scale, seed + 41)) * 13);
+        float lamps = Tint.Ramp(0, 0.6f, Noise.Smooth(p * 130 * planet.Scale * planet.Scale, seed + 42));
         return settled * lamps * (0.22f + roads * 1.2f);
     }
 

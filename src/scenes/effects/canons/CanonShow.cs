@@ -29,7 +29,7 @@ internal abstract class CanonShow : Drawable
     protected float Progress { get; private set; }
 
     /// <summary>Rises quickly to 1, and sinks to 0 at the end.</summary>
-    protected float Power => MathF.Min(Share(0, 0.1f), 1 - Share(FadesFrom, 1));
+    public float Power => MathF.Min(Share(0, 0.1f), 1 - Share(FadesFrom, 1));
 
     protected abstract void Paint(Brush brush, Vector2 from, Vector2 to);
 

@@ -8,8 +8,8 @@ namespace Kelvarrin.Scenes;
 public static class Canons
 {
     public static Template Laser() => new("CanonLaser", () => Build(new LaserShow(), LaserShow.Gold, "beam.sheath", width: 7.5f,
-        blast: Fire(0, 12, 1) with { Scatter = 2.5f, Speed = (3, 8) },
-        spray: Sparks(Ember, 0, 20, 0.9f) with { Direction = Vector3.UnitZ, Spread = 280 }));
+        blast: Ring("shockwave", Ember, 26, 0.7f),
+        spray: Sparks(Ember, 0, 26, 0.9f) with { Size = (0.6f, 1.3f), Direction = Vector3.UnitZ, Spread = 280 }));
 
     public static Template Lightning() => new("CanonLightning", () => Build(new LightningShow(), LightningShow.Blue.WithAlpha(0.3f),
         "beam.glow", width: 12,
@@ -31,7 +31,7 @@ public static class Canons
         var (muzzle, impact, backwash) = (canon.AddChild("Muzzle"), canon.AddChild("Impact"), canon.AddChild("Backwash"));
         var sprayer = backwash.Emit(spray with { Burst = 0 });
         var moreSpray = backwash.Emit(spray with { Burst = 0 });
-        backwash.Add(new EmitterEcho(sprayer, moreSpray, 3));
+        backwash.Add(new EmitterEcho(sprayer, moreSpray, 6));
         show.Beam = canon.Add(new Canon_LaserFire
         {
             LaserFireEmitPointTrans = muzzle,
@@ -48,6 +48,7 @@ public static class Canons
         });
         (show.SortingLayer, show.Order) = (SortingLayer.Effects, LightOrder + 1);
         canon.Add(show);
+        canon.Add(new CanonShade(show) { Order = -1 });
         return canon;
     }
 }
