@@ -28,7 +28,7 @@ internal sealed class EndScreen(BattleRig rig, Color color)
         var screen = new EndScreen(rig, Palette.Red);
         show = screen.Show;
         return screen.Build("Defeat", "The fleet is lost, but you keep the XP and modules that it earned.", Group("No prize"), Row(
-            Button("Map", ButtonLook.Secondary with { Icon = "planet" }, screen.window.CloseUI, frame.OnQuit).Named("Continue"),
+            Button("Map", ButtonLook.Secondary with { Icon = "planet" }, screen.window.CloseUI, frame.OnQuit).Named("Quit"),
             Button("Replay", ButtonLook.Primary with { Icon = "replay" }, screen.window.CloseUI, frame.OnReload)));
     }
 

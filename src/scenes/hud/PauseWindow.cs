@@ -36,7 +36,7 @@ internal static class PauseWindow
                 Button("Quit to map", look with { Icon = "planet" }, close, frame.OnQuit).Named("Quit"),
                 Button("Restart", look with { Icon = "replay" }, close, frame.OnReload),
                 Button("Resume", ButtonLook.Primary with { Width = look.Width, Icon = "play" }, close, frame.ResumeGame)));
-        return Window("Paused", window, dialog);
+        return Window("Paused", window, dialog).Having(new BackKey(window, close, frame.ResumeGame));
     }
 
     private static SceneObject Options()
