@@ -34,7 +34,9 @@ public static class ContentJson
     }
 
     /// <summary>Reads a file that ships with the game, such as "content/weapons.json".</summary>
-    public static T Load<T>(string file) => Parse<T>(System.Text.Encoding.UTF8.GetString(Assets.Require(file)), file);
+    public static T Load<T>(string file) => Parse<T>(Text(file), file);
+
+    public static string Text(string file) => System.Text.Encoding.UTF8.GetString(Assets.Require(file));
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>The campaign's records, by mission number. The tutorial is mission 0.</summary>
@@ -10,7 +8,7 @@ public static class Missions
     public static IEnumerable<int> Numbers => Enumerable.Range(0, read.Length);
     public static IEnumerable<MissionRecord> All => Numbers.Select(Get);
 
-    public static MissionRecord Get(int number) => read[number] ??= Parse(number, Encoding.UTF8.GetString(Assets.Require(FileOf(number))));
+    public static MissionRecord Get(int number) => read[number] ??= Parse(number, ContentJson.Text(FileOf(number)));
 
     public static string FileOf(int number) => $"content/missions/{number:00}.json";
 

@@ -5,11 +5,12 @@ public static class EnemyShips
 {
     public const string Boss = "boss";
 
+    private const string TiersFile = "content/enemies/tiers.json";
     private const string InhibitorClass = "inhibitor";
 
     public static IReadOnlyCollection<EnemyRecord> All => ByName.Values;
 
-    private static Dictionary<string, EnemyRecord> ByName => field ??= Load();
+    private static Dictionary<string, EnemyRecord> ByName => field ??= Read(ContentJson.Text);
 
     public static EnemyRecord Get(string name) =>
         ByName.GetValueOrDefault(name) ?? throw new ContentException("content/enemies", name, "No faction has a ship of this name.");
@@ -18,16 +19,17 @@ public static class EnemyShips
 
     public static Template Inhibitor(string faction) => Template($"{faction.ToLowerInvariant()}_{InhibitorClass}");
 
-    private static Dictionary<string, EnemyRecord> Load()
+    /// <param name="textOf">Gives a content file, which the bake has from elsewhere than the game.</param>
+    public static Dictionary<string, EnemyRecord> Read(Func<string, string> textOf)
     {
-        var classes = ContentJson.Load<Dictionary<string, EnemyClass>>("content/enemies/tiers.json");
-        return Worlds.All.SelectMany(world => ShipsOf(world.Faction.ToLowerInvariant(), classes)).ToDictionary(ship => ship.Name);
+        var classes = ContentJson.Parse<Dictionary<string, EnemyClass>>(textOf(TiersFile), TiersFile);
+        return Worlds.All.SelectMany(world => ShipsOf(world.Faction.ToLowerInvariant(), classes, textOf)).ToDictionary(ship => ship.Name);
     }
 
-    private static IEnumerable<EnemyRecord> ShipsOf(string name, Dictionary<string, EnemyClass> classes)
+    private static IEnumerable<EnemyRecord> ShipsOf(string name, Dictionary<string, EnemyClass> classes, Func<string, string> textOf)
     {
         var file = $"content/enemies/{name}.json";
-        var faction = ContentJson.Load<FactionRecord>(file);
+        var faction = ContentJson.Parse<FactionRecord>(textOf(file), file);
         foreach (var (key, shipClass) in classes)
         {
             var arms = key == InhibitorClass ? new EnemyArms() : faction.Arms.GetValueOrDefault(key);

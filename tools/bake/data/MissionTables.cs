@@ -13,14 +13,15 @@ public static class MissionTables
     public static IEnumerable<TableItem> Items(Sources sources)
     {
         MissionRecord[] campaign = [.. Missions.Numbers.Select(number => Missions.Parse(number, sources.Text(Missions.FileOf(number))))];
-        if (MissionRules.Problems(campaign, _ => true).FirstOrDefault() is { } problem)
+        var enemies = EnemyShips.Read(sources.Text);
+        if (MissionRules.Problems(campaign, name => enemies.GetValueOrDefault(name) is { IsInhibitor: false }).FirstOrDefault() is { } problem)
         {
             throw problem;
         }
 
         return campaign.SelectMany(mission => mission.IsTutorial
             ? BattleRows(mission, advanced: false)
-            : [.. BattleRows(mission, advanced: false), .. BattleRows(mission, advanced: true), BriefingRow(mission)]);
+            : [.. BattleRows(mission, advanced: false), .. BattleRows(mission, advanced: true), BriefingRow(mission, enemies)]);
     }
 
     private static TableItem[] BattleRows(MissionRecord mission, bool advanced)
@@ -42,6 +43,18 @@ public static class MissionTables
     private static IEnumerable<object> Columns(MissionRecord mission, Func<ZoneRecord, float> value) =>
         Enumerable.Range(0, MissionRules.MostZones).Select(index => (object)value(mission.Zones[Math.Min(index, mission.Zones.Length - 1)]));
 
-    private static TableItem BriefingRow(MissionRecord mission) => MissionRsrcs4UIData.Schema.Item(MissionRsrcs4UIData.KeyFor(mission.Number),
-        mission.Normal.Gold, mission.Mode(advanced: true).Gold, mission.Objectives.Sum(objective => objective.Xp));
+    /// <summary>What a first win pays if every box is collected. The table has one XP figure for both modes: the normal one's.</summary>
+    private static TableItem BriefingRow(MissionRecord mission, Dictionary<string, EnemyRecord> enemies)
+    {
+        var xp = mission.Objectives.Sum(objective => objective.Xp)
+            + mission.InhibitorCount * enemies[$"{mission.Faction}_inhibitor"].Xp
+            + Total(advanced: false, ship => MathF.Ceiling(ship.Xp * mission.Normal.Xp));
+        return MissionRsrcs4UIData.Schema.Item(
+            MissionRsrcs4UIData.KeyFor(mission.Number), Total(advanced: false, UsualBox), Total(advanced: true, UsualBox), xp);
+
+        static float UsualBox(EnemyRecord ship) => (ship.Modules.X + ship.Modules.Y) / 2;
+
+        int Total(bool advanced, Func<EnemyRecord, float> reward) =>
+            Maths.RoundToInt(mission.Zones.SelectMany(zone => zone.AllGroups(advanced)).Sum(group => group.Count * reward(enemies[group.Ship])));
+    }
 }

@@ -14,7 +14,7 @@ public static class StallReport
     }
 
     private static string Describe(PlayerShip_Properties ship) =>
-        Line(ship, (!ship.can_Move, "ordered to stop"), (ship.isWaiting4Path2Clear, "waiting for its way to clear"));
+        Line(ship, (!ship.can_Move, "halted"), (ship.isWaiting4Path2Clear, "waiting for its way to clear"));
 
     private static string Describe(Enemy_Properties ship) => Line(ship, (!ship.collider_Activated, "waiting to launch"), (!ship.canMove, "held"));
 
