@@ -9,8 +9,9 @@ public static class BufferScene
 
     public static void Build(Scene scene)
     {
-        var stage = new MenuStage(scene, OverTheHud);
-        stage.Behind(Scenery.Sky(), Scenery.Stars(600), Shade(0.4f), Vignette(UiRoot.HudHeight));
+        MenuSky.AddForLoading(scene, OverTheHud);
+        var stage = new MenuStage(scene, OverTheHud + 1);
+        stage.Behind(Scenery.Streaks(600), Shade(0.4f), Vignette(UiRoot.HudHeight));
         stage.InFront(Group("Cover", Scenery.Arcs(640, Palette.Cyan.WithAlpha(0.5f)), Heading("Stand by").MenuSized())
             .Having(new UIBufferMenu { postProcessing = stage.Bloom }));
     }

@@ -9,10 +9,9 @@ public static class ExitScene
 
     public static void Build(Scene scene)
     {
+        MenuSky.Add(scene, horizon: false);
         var stage = new MenuStage(scene);
-
-        // Damaged files can lead here straight from the boot scene, so nothing is asked of the configuration.
-        stage.Behind(Scenery.Sky(), Scenery.Stars(12), Shade(0.5f), Vignette(UiRoot.HudHeight), Scenery.Dawn(0.6f));
+        stage.Behind(Shade(0.5f), Vignette(UiRoot.HudHeight), Scenery.Dawn(0.6f));
         var screen = new UIExitGame { postProcessing = stage.Bloom };
         var alarm = Scenery.Shutters(Palette.Red.WithAlpha(0.3f), out var shutters);
         var damaged = Message(

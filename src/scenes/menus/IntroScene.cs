@@ -8,10 +8,7 @@ public static class IntroScene
     public static void Build(Scene scene)
     {
         var intro = new UIGameIntro();
-        var splash = Group(
-            "Splash",
-            Glow(1400, 520, Palette.Cyan.WithAlpha(0.2f)),
-            Column(8, Banner(BuildSettings.Current.CompanyName), Divider(560), Tag("presents")));
+        var splash = LargePicture("splash", 960, 540);
         var shutters = Scenery.Shutters(Palette.Cyan.WithAlpha(0.12f), out intro.topShutter, out intro.lowerShutter);
         new MenuStage(scene).InFront(
             Group("Intro", shutters, splash.MenuSized().Faded(0).Keep(out intro.backGroundPanel)).Having(intro).WhenStarted(_ =>

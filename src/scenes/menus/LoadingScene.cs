@@ -9,10 +9,9 @@ public static class LoadingScene
 
     public static void Build(Scene scene)
     {
+        MenuSky.AddForLoading(scene);
         var stage = new MenuStage(scene);
-        stage.Behind(
-            Scenery.Sky(), Scenery.Stars(2200),
-            Vignette(UiRoot.HudHeight), Scenery.Dawn(0.6f));
+        stage.Behind(Scenery.Streaks(2200), Vignette(UiRoot.HudHeight), Scenery.Dawn(0.6f));
 
         var loader = new UILoadMenu { rBlur_Camera = stage.AddBlur(), postProcessing = stage.Bloom };
         var bar = new UILoadingBar { loadMenuMaster = loader };
@@ -33,7 +32,7 @@ public static class LoadingScene
         Parade.Ship(ShipID.PS_3_1, 190, -260, -200, thrust: 3));
 
     private static SceneObject Progress(UILoadingBar bar) => Column(
-        Spread(Width, Heading("Loading"), Line("0%", TextLook.Heading with { Color = Palette.Cyan }, 200, Pivots.Right).Keep(out bar.valueLabel)),
+        Spread(Width, Heading("Loading"), Heading("0%", 200, Pivots.Right).Tinted(Palette.Cyan).Keep(out bar.valueLabel)),
         Bar(Width, 24, Palette.Cyan, value: 0).Keep(out bar.targetSlider),
         Space(0, 0),
         Glass(Width, 80, Line("", TextLook.Body, Width - 64).Keep(out bar.HintsLbl)).Keep(out bar.hintHolderBox));

@@ -15,11 +15,10 @@ public static class MainMenuScene
 
     public static void Build(Scene scene)
     {
+        MenuSky.Add(scene);
         var stage = new MenuStage(scene);
-        stage.Behind(
-            Scenery.Sky(), Scenery.Stars(30), Scenery.Planet(), Shade(0.3f),
-            Scenery.Arcs(780, Palette.Cyan.WithAlpha(0.22f)).At(0, -12),
-            Escort(), Vignette(UiRoot.HudHeight), Scenery.Dawn(0.8f));
+        var arcs = Scenery.Arcs(700, Palette.Cyan.WithAlpha(0.26f)).At(0, -12);
+        stage.Behind(Shade(0.3f), Vignette(UiRoot.HudHeight), arcs, Escort(), Scenery.Dawn(0.8f));
 
         var menu = new UIGameMenu { postProcessing = stage.Bloom };
         SceneObject[] windows =
@@ -45,10 +44,10 @@ public static class MainMenuScene
 
     private static SceneObject Escort() => Group(
         "Escort",
-        Parade.Ship(ShipID.PS_3_1, 150, -170, 170, distance: 0.4f),
+        Parade.Ship(ShipID.PS_3_1, 130, -130, 190, distance: 0.4f),
         Parade.Ship(ShipID.PS_1_1, 64, 210, 140, distance: 0.3f),
-        Parade.Ship(ShipID.PS_6_1, 660, 30, -12, thrust: 0.6f),
-        Parade.Ship(ShipID.PS_2_1, 116, 150, -190));
+        Parade.Ship(ShipID.PS_6_1, 600, 40, -12, thrust: 0.8f),
+        Parade.Ship(ShipID.PS_2_1, 116, 170, -170));
 
     private static SceneObject Starts(UIGameMenu menu)
     {
@@ -57,7 +56,7 @@ public static class MainMenuScene
         return Edge(
             Pivots.Bottom,
             Start(Button("New game", look, menu.HandleNewGame).Named("NewGame")).Keep(out menu.newGameContainer),
-            Start(Button("New advanced game", advanced, menu.HandleNewGameAdv).Named("NewAdvancedGame")).Keep(out menu.advGameContainer));
+            Start(Button("New advanced game", advanced, menu.HandleNewGameAdv).Named("AdvancedGame")).Keep(out menu.advGameContainer));
 
         SceneObject Start(SceneObject button) => Container(button, 0, 224, menu.normalizedClosePos_StartGame);
     }
@@ -68,7 +67,8 @@ public static class MainMenuScene
         menu.CloudButtonContainer = Choice("Cloud save", "Load your stored game", "cloud", cloud.OpenUI, menu.CloseUI).Named("Cloud");
         var back = Choice("Back", "To the title screen", "back", menu.LoadBackTitleScene, menu.CloseUI);
         menu.loadGameContainer = InColumn(menu.LoadButtonContainer, 0, menu.normalizedOpenPos_LoadGame, menu.normalizedClosePos_LoadGame);
-        menu.CloudDataContainer = InColumn(menu.CloudButtonContainer, 1, menu.normalizedOpenPos_CloudSave, menu.normalizedClosePos_CloudSave);
+        menu.CloudDataContainer =
+            InColumn(menu.CloudButtonContainer, 1, menu.normalizedOpenPos_CloudSave, menu.normalizedClosePos_CloudSave);
         menu.goBackTitleContainer = InColumn(back, 2, menu.normalizedOpenPos_Go2Title, menu.normalizedClosePos_Go2Title);
         return Edge(Pivots.Left, menu.loadGameContainer, menu.CloudDataContainer, menu.goBackTitleContainer);
     }
@@ -89,12 +89,13 @@ public static class MainMenuScene
         Link("Follow", "social", menu.OpenFBLikeUsPage),
         Link("Privacy", "privacy", menu.OpenPP));
 
-    private static SceneObject Link(string name, string icon, Action open) => Column(4, Space(96, 64).With(IconButton(name, icon, 64, open)), Tag(name));
+    private static SceneObject Link(string name, string icon, Action open) =>
+        Column(4, Space(96, 64).With(IconButton(name, icon, 64, open)), Tag(name));
 
     private static SceneObject Choice(string title, string purpose, string icon, params Action[] actions)
     {
         var words = Column(0, Pivots.Left, Line(title, TextLook.Heading with { Size = 36, Tracking = 3 }), Caption(purpose));
-        var face = Group("Face", Icon(icon, 56).Tinted(Palette.Cyan).At(56 - ChoiceWidth / 2, 0), words.At(Pivots.Left, 108 - ChoiceWidth / 2, 2));
+        var face = Group("Face", Icon(icon, 56).Tinted(Palette.Cyan).At(56, 0), words.At(Pivots.Left, 108, 2)).At(-ChoiceWidth / 2, 0);
         return Plate(title, ButtonLook.Secondary with { Width = ChoiceWidth, Height = ChoiceHeight }, face, actions);
     }
 

@@ -10,13 +10,13 @@ public static class TipsStrip
     /// <param name="menu">The tips move on only while this panel is fully shown.</param>
     public static SceneObject Build(Panel menu)
     {
-        List<SceneObject> tips =
-        [
-            .. MenuTexts.Load().Tips.Select(tip => Row(Tag("Tip").Tinted(Palette.Amber), Line(tip, TextLook.Body with { Size = 24 })).Hidden()),
-        ];
-        return Block(Screen.Width, Height, Palette.Night.WithAlpha(0.72f)).Named("Tips")
-            .With([Divider(Screen.Width).At(0, Height / 2), .. tips])
+        var tips = MenuTexts.Load().Tips.Select(Tip).ToList();
+        return Space(Screen.Width, Height).Named("Tips")
+            .With([Block(Screen.Width, Height, Palette.Night.WithAlpha(0.72f)), Divider(Screen.Width).At(0, Height / 2), .. tips])
             .Having(new GameTipsUpdater { parentPanelHolder = menu, tipsHolderObj = tips })
             .MenuSized().At(Pivots.Bottom, 0, 0);
     }
+
+    private static SceneObject Tip(string text) =>
+        Row(Tag("Tip").Tinted(Palette.Amber), Line(text, TextLook.Body with { Size = 24 })).Hidden();
 }

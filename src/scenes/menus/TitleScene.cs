@@ -6,12 +6,13 @@ namespace Kelvarrin.Scenes;
 public static class TitleScene
 {
     private const float Course = 9;
-    private const string SharedPicture = "pictures/menu.png";
+    private const string SharedPicture = "pictures/logo.png";
 
     public static void Build(Scene scene)
     {
+        MenuSky.Add(scene);
         var stage = new MenuStage(scene);
-        stage.Behind(Scenery.Sky(), Scenery.Stars(46).Turned(Course), Scenery.Planet(), Fleet(), Vignette(UiRoot.HudHeight), Scenery.Dawn(1.2f));
+        stage.Behind(Vignette(UiRoot.HudHeight), Scenery.Streaks(320).Turned(Course), Fleet(), Scenery.Dawn(1.2f));
 
         var picture = Texture.Load(SharedPicture);
         var menu = new UITitleMenu { postProcessing = stage.Bloom, textureForPost_FB = picture, textureForPost_TW = picture };
@@ -23,29 +24,35 @@ public static class TitleScene
             Edge(Pivots.BottomLeft, Tag($"Version {BuildSettings.Current.GameVersion:0.0#}").MenuSized().At(Pivots.BottomLeft, 56, 56)));
         menu.StartGameContainer.LocalPosition = menu._posClosedStart;
         menu.buttonsInterface = ButtonsOf(controls);
-        stage.InFront(Name().MenuSized().At(0, 420).Faded(0).Having(menu.bckGroundWindow), controls.Faded(0).Having(menu), ExitWindow.For(menu));
+        stage.InFront(
+            Name().MenuSized().At(0, 456).Faded(0).Having(menu.bckGroundWindow),
+            controls.Faded(0).Having(menu),
+            ExitWindow.For(menu));
     }
 
     private static SceneObject Name() => Group(
         "Name",
-        LargePicture("logo", 1280, 340),
-        Line("The liberation of Rirura Vezudu", TextLook.Title with { Tracking = 9, Color = Palette.Ink }).At(0, -136));
+        Picture(KitArt.Glow, 2000, 560).Tinted(Palette.Night.WithAlpha(0.75f)).At(0, -72),
+        LargePicture("logo", 1400, 380),
+        Line("The liberation of Rirura Vezudu", TextLook.Title with { Tracking = 9, Color = Palette.Bright }).At(0, -168));
 
     private static SceneObject Fleet() => Group(
         "Fleet",
-        Parade.Ship(ShipID.PS_6_2, 250, -700, 170, distance: 0.75f),
-        Parade.Ship(ShipID.PS_4_2, 170, 700, -40, distance: 0.7f),
-        Parade.Ship(ShipID.PS_3_1, 110, 330, 50, distance: 0.7f),
-        Parade.Ship(ShipID.PS_6_1, 960, -170, -90),
-        Parade.Ship(ShipID.PS_4_1, 380, -620, -270, distance: 0.1f),
-        Parade.Ship(ShipID.PS_2_1, 140, 400, -290),
-        Parade.Ship(ShipID.PS_1_1, 92, 590, -220),
-        Parade.Ship(ShipID.PS_1_1, 92, 560, -370)).Turned(Course);
+        Parade.Ship(ShipID.PS_4_3, 150, 790, 20, distance: 0.8f),
+        Parade.Ship(ShipID.PS_3_2, 84, 620, -30, distance: 0.8f),
+        Parade.Ship(ShipID.PS_6_3, 250, -720, 250, distance: 0.65f),
+        Parade.Ship(ShipID.PS_3_1, 100, -800, 130, distance: 0.65f),
+        Parade.Ship(ShipID.PS_6_1, 880, -20, -88),
+        Parade.Ship(ShipID.PS_4_1, 300, -730, -290),
+        Parade.Ship(ShipID.PS_2_2, 160, 490, -340),
+        Parade.Ship(ShipID.PS_1_1, 84, 690, -240),
+        Parade.Ship(ShipID.PS_1_1, 84, 720, -390)).Turned(Course);
 
     private static SceneObject StartButton(UITitleMenu menu)
     {
         var start = Button("Start", ButtonLook.Primary with { Width = 400, Height = 96, Icon = "play" }, menu.LoadNxt, menu.CloseUI);
-        start.Keep(out Label caption).Having(new UILabelButton { buttonLabel = caption, pressedOutline = Palette.Cyan, idleOutline = caption.ShadowColor });
+        start.Keep(out Label caption)
+            .Having(new UILabelButton { buttonLabel = caption, pressedOutline = Palette.Cyan, idleOutline = caption.ShadowColor });
         return Group("Start button", Glow(760, 260, Palette.Cyan.WithAlpha(0.22f)), start);
     }
 

@@ -18,11 +18,13 @@ public static class MenuSky
         }
     }
 
-    public static void AddForLoading(Scene scene) => AddSky(scene, drift: 0.12f).Require<Image>().Sprite = Sprites.Picture("loading");
+    /// <param name="order">Of its root, for a sky that must cover another scene's interface.</param>
+    public static void AddForLoading(Scene scene, int order = SkyOrder) =>
+        AddSky(scene, drift: 0.12f, order).Require<Image>().Sprite = Sprites.Picture("loading");
 
-    private static SceneObject AddSky(Scene scene, float drift = 0.03f)
+    private static SceneObject AddSky(Scene scene, float drift = 0.03f, int order = SkyOrder)
     {
-        var root = UiRoot.Create(scene, "Sky", UiRoot.HudHeight, SkyOrder);
+        var root = UiRoot.Create(scene, "Sky", UiRoot.HudHeight, order);
         root.Owner.Add(new Starfield(seed: 0) { Drift = drift, SortingLayer = SortingLayer.Effects });
         return AddPicture(root);
     }

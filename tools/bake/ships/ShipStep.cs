@@ -11,6 +11,11 @@ public sealed class ShipStep() : Step("ships")
     private const float Oversampling = 1.5f;
     private const string FleetAtlas = "fleet";
     private const string ShowcaseAtlas = "fleet-large";
+    private const string PosterAtlas = "poster";
+
+    /// <summary>The ship that fills half of the title screen.</summary>
+    private const string Flagship = "PS_6_1";
+    private const float PosterPixelsPerUnit = 72;
 
     public override IEnumerable<string> OtherCode => ["src/scenes/content/HullShape.cs"];
 
@@ -41,7 +46,7 @@ public sealed class ShipStep() : Step("ships")
         static (string, Picture) Scaled(AtlasSprite sprite, float scale) =>
             (sprite.Name, sprite.Pixels.ToPicture().Shrunk((int)(sprite.Pixels.Width * scale), (int)(sprite.Pixels.Height * scale)));
 
-        var inBattle = made.Sprites.Where(sprite => sprite.Atlas != ShowcaseAtlas).GroupBy(sprite => sprite.Atlas).ToList();
+        var inBattle = made.Sprites.Where(sprite => sprite.Atlas is not (ShowcaseAtlas or PosterAtlas)).GroupBy(sprite => sprite.Atlas).ToList();
         foreach (var (page, sides) in inBattle.Chunk(5).Index())
         {
             yield return ($"battle-{page + 1}", ContactSheet.Of(sides.SelectMany(side => side).Select(s => Scaled(s, 0.5f))));
@@ -73,6 +78,11 @@ public sealed class ShipStep() : Step("ships")
                 var large = Showcase.Paint(painter, hull);
                 output.Sprite(ShowcaseAtlas, $"{name}.large", large);
                 output.Sprite(ShowcaseAtlas, $"{name}.small", large.Shrunk(Showcase.Width * 3 / 10, Showcase.Height * 3 / 10));
+            }
+
+            if (name == Flagship)
+            {
+                output.Sprite(PosterAtlas, $"{name}.poster", painter.Paint(PosterPixelsPerUnit, Oversampling), PosterPixelsPerUnit);
             }
         });
     }

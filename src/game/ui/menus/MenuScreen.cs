@@ -11,6 +11,8 @@ public abstract class MenuScreen : UIManager
     public float panelTime = 1.2f;
     public float elementTime = 0.9f;
 
+    private bool isQuitting;
+
     /// <summary>A scene change is waiting for the menu to close.</summary>
     public bool _lvlTrans { get; private set; }
 
@@ -36,7 +38,7 @@ public abstract class MenuScreen : UIManager
     public void OpenUI()
     {
         // A late click on a closing dialog must not call back a menu that is already on its way out.
-        if (_lvlTrans)
+        if (_lvlTrans || isQuitting)
         {
             return;
         }
@@ -57,7 +59,11 @@ public abstract class MenuScreen : UIManager
 
     public void CloseUI() => Close(then: ResetUI);
 
-    public void CloseUI2Exit() => Close(then: QuitGame);
+    public void CloseUI2Exit()
+    {
+        isQuitting = true;
+        Close(then: QuitGame);
+    }
 
     public void ResetUI()
     {

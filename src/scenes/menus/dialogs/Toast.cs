@@ -10,7 +10,7 @@ public sealed class Toast : Component
     private const float FadeSeconds = 0.25f;
     private const float ReadingSeconds = 4;
 
-    private static readonly Vector2 Padding = new(80, 40);
+    private static readonly Vector2 Padding = new(80, 32);
 
     private Image pane = null!;
     private Label text = null!;
@@ -20,7 +20,7 @@ public sealed class Toast : Component
         var toast = new Toast();
         var notice = Picture(KitArt.Dialog).Named("Toast").Keep(out toast.pane).With(Body("", TextWidth).Keep(out toast.text));
         var root = UiRoot.Create(scene, "Notices", UiRoot.HudHeight, AboveEverything).Owner;
-        Stage.Keep(root.With(notice.At(0, 456).Faded(0).Having(toast)));
+        Stage.Keep(root.With(notice.At(0, 492).Faded(0).Having(toast)));
     }
 
     protected override void OnCreated() => App.Services.Notices.Raised += Show;

@@ -1,8 +1,6 @@
-using static Kelvarrin.Scenes.Kit;
-
 namespace Kelvarrin.Scenes;
 
-/// <summary>A menu scene's two layers: scenery that may glow and streak, and over it the interface, which stays sharp.</summary>
+/// <summary>A menu's two layers before its sky: scenery that may glow and streak, and the interface, which stays sharp.</summary>
 public sealed class MenuStage
 {
     private readonly SceneObject scenery;
@@ -10,9 +8,7 @@ public sealed class MenuStage
 
     public MenuStage(Scene scene, int order = 0)
     {
-        var back = UiRoot.Create(scene, "Scenery", UiRoot.HudHeight, order);
-        back.Camera.Background = Palette.Night;
-        scenery = back.Owner;
+        scenery = UiRoot.Create(scene, "Scenery", UiRoot.HudHeight, order).Owner;
         Bloom = scenery.Add(new Bloom { Strength = 0.14f, Wide = true, Enabled = false });
         front = UiRoot.Create(scene, "Interface", UiRoot.MenuHeight, order + 1).Owner;
     }

@@ -1,9 +1,9 @@
 namespace Kelvarrin.Scenes;
 
-/// <summary>Stars that pass from right to left, the nearer the faster and brighter.</summary>
+/// <summary>Streaks of light that pass from right to left, the nearer the faster and brighter.</summary>
 public sealed class PassingStars(float speed) : Component
 {
-    private const int Count = 110;
+    private const int Count = 90;
     private const float Span = Screen.Width * 1.4f;
     private const float StreakSeconds = 0.22f;
 
@@ -14,8 +14,8 @@ public sealed class PassingStars(float speed) : Component
         for (var i = 0; i < Count; i++)
         {
             var nearness = MathF.Pow(Rng.Decor.Range(0.4f, 1), 3);
-            var size = 5 + 9 * nearness;
-            var color = Color.Lerp(Palette.Cyan, Color.White, Rng.Decor.Range(0.4f, 1)).WithAlpha(0.45f + 0.55f * nearness);
+            var size = 3 + 5 * nearness;
+            var color = Color.Lerp(Palette.Cyan, Color.White, Rng.Decor.Range(0.4f, 1)).WithAlpha(0.25f + 0.6f * nearness);
             var star = Kit.Glow(size + speed * nearness * StreakSeconds, size, color);
             star.At(Rng.Decor.Range(-0.5f, 0.5f) * Span, Rng.Decor.Range(-0.6f, 0.6f) * Screen.Height);
             stars[i] = (Owner.Attach(star), speed * nearness);

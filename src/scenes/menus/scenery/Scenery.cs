@@ -5,13 +5,9 @@ namespace Kelvarrin.Scenes;
 /// <summary>What the menus stand in front of, in pixels of the screen.</summary>
 public static class Scenery
 {
-    public static SceneObject Sky() => WholeScreen("Sky", UITextureLoader.LoadType.BG);
-
-    public static SceneObject Planet() => WholeScreen("Planet", UITextureLoader.LoadType.FG);
-
-    /// <param name="speed">Of the nearest stars, in pixels a second. Fast ones draw out into streaks.</param>
-    public static SceneObject Stars(float speed) =>
-        Group("Stars").Having(new PassingStars(speed)).Having(new DeviceChecker { c_Func = DC_Function.View });
+    /// <param name="speed">Of the nearest streaks, in pixels a second.</param>
+    public static SceneObject Streaks(float speed) =>
+        Group("Streaks").Having(new PassingStars(speed)).Having(new DeviceChecker { c_Func = DC_Function.View });
 
     /// <summary>Instrument rings that turn against each other. They fade in, on devices that can afford them.</summary>
     public static SceneObject Arcs(float size, Color color)
@@ -42,10 +38,6 @@ public static class Scenery
         image.FlipY = edge == Pivots.Bottom;
         return band.At(0, (edge.Y - 0.5f) * UiRoot.MenuHeight);
     }
-
-    private static SceneObject WholeScreen(string name, UITextureLoader.LoadType picture) => Group(name)
-        .Having(new Image { Size = new Vector2(Screen.Width, Screen.Height) })
-        .Having(new UITextureLoader { curType = picture });
 
     private sealed class Starter(Action<SceneObject> action) : Component
     {
