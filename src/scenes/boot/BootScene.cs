@@ -9,6 +9,7 @@ public static class BootScene
         AddPresentation(Lasting(scene, "Presentation"));
         AddFleet(Lasting(scene, "Fleet"));
         AddServices(Lasting(scene, "Services"));
+        AdOverlay.AddTo(scene);
         Toast.AddTo(scene);
 
         var camera = scene.Add("Camera").Add(new Camera { Background = Color.Black });
@@ -62,10 +63,11 @@ public static class BootScene
 
     private static void AddServices(SceneObject services)
     {
+        var content = ServiceContent.Load();
         services.Add<AnalyticsManager>();
-        services.Add<GameCenterData_Handler>();
-        services.Add<CloudGameSaves_Handler>();
-        services.Add<InAppPaymentManager>();
+        services.Add(content.GamesService());
+        services.Add(new CloudGameSaves_Handler { snapCoverIcon = Texture.Load("pictures/logo.png") });
+        services.Add(content.Store());
         services.Add<WorldClockManager>();
         services.Add<ISAdsManager>();
         services.Add<Offerwall_AdsHandler>();

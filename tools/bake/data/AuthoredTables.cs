@@ -7,7 +7,7 @@ public static class AuthoredTables
 {
     public const string XPFile = "content/tables/xp.json";
     public const string CanonFile = "content/tables/canons.json";
-    public const string AchievementFile = "content/tables/achievements.json";
+    public const string AchievementFile = AchievementRecord.File;
 
     public static IEnumerable<TableItem> XPLevels(Sources sources)
     {
@@ -36,10 +36,12 @@ public static class AuthoredTables
 
     public static IEnumerable<TableItem> Achievements(Sources sources)
     {
-        foreach (var (key, target, title, description) in sources.Json<Achievement[]>(AchievementFile))
+        foreach (var row in sources.Json<AchievementRecord[]>(AchievementFile))
         {
-            Require(target > 0, AchievementFile, key, "The target must be above 0, or the achievement never completes.");
-            yield return AchvsDetailData.Schema.Item(key, target, title, description.Replace("{target}", $"{target:N0}"));
+            Require(row.Target > 0, AchievementFile, row.Key, "The target must be above 0, or the achievement never completes.");
+            Require(row.Sid.Length == AchievementRecord.SidLength && row.Sid.All(char.IsAscii), AchievementFile, row.Key,
+                $"The sid must be {AchievementRecord.SidLength} ASCII characters.");
+            yield return AchvsDetailData.Schema.Item(row.Key, row.Target, row.Title, row.Goal);
         }
     }
 
@@ -54,6 +56,4 @@ public static class AuthoredTables
     private sealed record XPCurve(int[] LevelStarts);
 
     private sealed record Canon(string Key, int Damage, float Radius, float CoolDown);
-
-    private sealed record Achievement(string Key, int Target, string Title, string Description);
 }
