@@ -16,7 +16,9 @@ public static class ShipLooks
     public static Drawable AddThruster(SceneObject ship, HullShape.Nozzle nozzle, Color glow, int order = ThrusterOrder)
     {
         var (mouth, length) = (nozzle.Size, 1 + nozzle.Size * 3.4f);
-        return ship.AddSideOn("Thruster", nozzle.Position).Add(new LayeredPicture(
+        var thruster = ship.AddSideOn("Thruster", nozzle.Position);
+        if (ship.Get<Body>() is { } body) thruster.Add(new Throttle(body));
+        return thruster.Add(new LayeredPicture(
             new Coat("glow", mouth * 4.2f, mouth * 3.2f, glow.WithAlpha(0.5f)) { Offset = new(-mouth * 0.5f, 0), Flicker = 0.08f },
             new Coat("flame", -length, mouth * 1.9f, glow) { Flicker = 0.1f, Pulse = 0.04f },
             new Coat("flame.core", -length * 0.66f, mouth * 1.05f, glow.Paled(0.85f)) { Flicker = 0.16f })
