@@ -3,7 +3,7 @@ using static Kelvarrin.Scenes.EffectArt;
 
 namespace Kelvarrin.Scenes;
 
-/// <summary>Builds a ship's laser as a direct child of the ship, fully wired. Damage, timing and sound are the caller's to set.</summary>
+/// <summary>Builds a ship's laser as its direct child, fully wired. Damage, timing and sound are the caller's to set.</summary>
 public static class Beams
 {
     private const float CoreWidth = 0.36f;

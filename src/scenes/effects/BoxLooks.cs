@@ -14,7 +14,8 @@ public static class BoxLooks
     /// <summary>The side of the crate in world units; its halo is about twice as wide.</summary>
     public const float Size = 3.6f;
 
-    public static Color ColorOf(BoxKind kind) => Color.Hex(kind switch { BoxKind.Energy => 0x39e6ff, BoxKind.Ammo => 0xff7a38, _ => 0x8dff7a });
+    public static Color ColorOf(BoxKind kind) =>
+        Color.Hex(kind switch { BoxKind.Energy => 0x39e6ff, BoxKind.Ammo => 0xff7a38, _ => 0x8dff7a });
 
     /// <summary>Draws the box on its own object, which must face the camera: unturned, or turned about z only.</summary>
     public static Drawable Add(SceneObject box, BoxKind kind) => box.Add(new LayeredPicture(

@@ -33,7 +33,7 @@ public static class ShipLooks
             Order = LightOrder,
         });
 
-    /// <summary>The marker of the selected ship, switched off: bright corners round the hull and a dial that turns beneath it.</summary>
+    /// <summary>The selected ship's marker, switched off: bright corners round the hull and a turning dial beneath it.</summary>
     public static Drawable AddSelectedMark(SceneObject ship, Vector2 hullSize)
     {
         var width = hullSize.X * 0.62f + hullSize.Y * 0.6f;

@@ -2,13 +2,13 @@ using com.quillmoor;
 
 namespace Kelvarrin.Scenes;
 
-/// <summary>What lies behind a battle: the world's nebula, drifting stars and the mission's planet, all on the background layer.</summary>
+/// <summary>What lies behind a battle: the world's nebula, drifting stars and the mission's planet.</summary>
 public static class MissionSky
 {
     // The pictures all share one order, so distance sorts them and the stars.
     private const int Order = -4;
 
-    /// <summary>Hangs the sky on the orthographic camera that travels with the battle and draws <c>SV.spaceBackgroundLayer</c>.</summary>
+    /// <summary>Hangs the sky on the orthographic camera that travels with the battle and draws the background layer.</summary>
     public static SceneObject AddTo(Camera camera, int missionNumber)
     {
         var sky = camera.Owner.Attach(new SceneObject("Sky") { Layer = SV.spaceBackgroundLayer });

@@ -44,7 +44,7 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
     {
         using var image = SKImage.FromPixelCopy(Format(Width, Height), Rgba);
         using var pixmap = image.PeekPixels();
-        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 3));
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6));
         return png!.ToArray();
     }
 

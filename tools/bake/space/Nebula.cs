@@ -6,10 +6,10 @@ public sealed record Sky(string[] Gas, string Accent, Vector2 Heart, float Tilt,
 /// <summary>Paints a sky: folded gas lit from within, dark dust in front of it, and the farthest stars.</summary>
 internal sealed class Nebula(Sky sky, int seed)
 {
-    public const int Width = 1920;
-    public const int Height = 1080;
+    public const int Width = 1760;
+    public const int Height = 990;
 
-    private const int FarStars = 5200;
+    private const int FarStars = 4400;
     private const float LightStep = 14;
 
     // The folds are broad, so they are worked out on a coarse grid.
@@ -54,7 +54,7 @@ internal sealed class Nebula(Sky sky, int seed)
 
     private static Vector2 PointAt(int x, int y) => new Vector2(x - Width / 2, y - Height / 2) / (Height / 2);
 
-    private Field Broad(float fineness, int octaves, int salt) => Field.Shaded(Width / Coarse + 1, Height / Coarse + 1, (x, y) =>
+    private Field Broad(float fineness, int octaves, int salt) => Field.Shaded(Width / Coarse + 2, Height / Coarse + 2, (x, y) =>
         Noise.Fractal(PointAt(x * Coarse, y * Coarse) * fineness, octaves, seed + salt));
 
     /// <summary>The heart has blown the dust near it away.</summary>

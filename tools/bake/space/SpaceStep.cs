@@ -42,10 +42,10 @@ public sealed class SpaceStep() : Step("space")
         const float Radius = 1700;
         var (centre, sun) = (new Vector2(800, 2490), Vector3.Normalize(new Vector3(0.3f, -0.55f, -0.95f)));
         var picture = new PlanetPainter(planet with { Scale = 2.2f, Caps = 0, Tilt = 70 }, seed: 7, sun)
-            .Paint(Nebula.Width, Nebula.Height, centre, Radius);
+            .Paint(Screen.Width, Screen.Height, centre, Radius);
         var outwards = Vector2.Normalize(sun.AsVector2());
         var sunrise = centre + outwards * (Radius + 3);
-        picture.Add(Picture.Shaded(Nebula.Width, Nebula.Height, (x, y) =>
+        picture.Add(Picture.Shaded(Screen.Width, Screen.Height, (x, y) =>
         {
             var at = new Vector2(x, y);
             float far = Vector2.Distance(at, sunrise), altitude = MathF.Abs(Vector2.Distance(at, centre) - Radius);

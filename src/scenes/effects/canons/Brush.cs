@@ -20,8 +20,11 @@ internal readonly struct Brush(QuadBatch batch, float depth)
         Oval(sprite, centre, Towards(radians), new Vector2(size), color, blend);
 
     /// <summary>The sprite's x lies along <paramref name="way"/>, which is one unit long.</summary>
-    public void Oval(Sprite sprite, Vector2 centre, Vector2 way, Vector2 size, Color color, Blend blend = Blend.Additive) => batch.Add(
-        sprite, Quad.Around(new Vector3(centre, depth), new Vector3(way * size.X, 0), new Vector3(Beside(way) * size.Y, 0)), color, blend);
+    public void Oval(Sprite sprite, Vector2 centre, Vector2 way, Vector2 size, Color color, Blend blend = Blend.Additive)
+    {
+        var (across, up) = (new Vector3(way * size.X, 0), new Vector3(Beside(way) * size.Y, 0));
+        batch.Add(sprite, Quad.Around(new Vector3(centre, depth), across, up), color, blend);
+    }
 
     public void Line(Sprite sprite, Vector2 from, Vector2 to, float width, Color color, Blend blend = Blend.Additive)
     {

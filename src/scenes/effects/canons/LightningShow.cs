@@ -33,7 +33,7 @@ internal sealed class LightningShow : CanonShow
         var way = to - from;
         if (depth == 2)
         {
-            brush.Oval(Glow, (from + to) / 2, Vector2.UnitX, new Vector2(way.Length() * 2.2f + width * 5), Blue.WithAlpha(width * 0.45f));
+            brush.Spot(Glow, (from + to) / 2, way.Length() * 2.2f + width * 5, Blue.WithAlpha(width * 0.45f));
         }
 
         if (depth == 0)
