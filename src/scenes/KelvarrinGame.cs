@@ -17,6 +17,7 @@ public static class KelvarrinGame
         SceneNames.Loading => LoadingScene.Build,
         SceneNames.Exit => ExitScene.Build,
         SceneNames.PlayMenu => MainMenuScene.Build,
+        SceneNames.LevelMenu => MapScene.Build,
         SceneNames.Buffer => BufferScene.Build,
         _ when SceneNames.Missions.ToList().IndexOf(name) is >= 0 and var number => scene => MissionScene.Build(scene, number),
         _ => _ => { },

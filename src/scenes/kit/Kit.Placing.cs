@@ -40,9 +40,10 @@ public static partial class Kit
     }
 
     /// <summary>Hands out the piece's first component of a kind, for wiring: <c>Number("0").Keep(out hud.gold)</c>.</summary>
-    public static SceneObject Keep<T>(this SceneObject piece, out T component) where T : Component
+    public static SceneObject Keep<T>(this SceneObject piece, out T component) where T : Component?
     {
-        component = piece.GetAllInChildren<T>().FirstOrDefault() ?? piece.Require<T>();
+        component = piece.GetAllInChildren<Component>().OfType<T>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"{piece.Path} has no {typeof(T).Name}.");
         return piece;
     }
 

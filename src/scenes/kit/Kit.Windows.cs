@@ -48,13 +48,13 @@ public static partial class Kit
     }
 
     /// <summary>The same for a screen that has names of its own for its box and two points.</summary>
-    public static DialogSlide WindowParts(string name, UIManager screen, SceneObject content, Vector2? from = null, bool shade = true)
+    public static DialogSlide WindowParts(string name, Component screen, SceneObject content, Vector2? from = null, bool shade = true)
     {
         var offset = from ?? FromBelow;
         var window = Group(name, shade ? [Shade()] : []).Faded(0, WindowDepth).Having(screen);
         var parts = new DialogSlide(window, Group("Box", content), Group("Close point").At(offset.X, offset.Y), Group("Open point"));
         window.With(parts.Box, parts.ClosePoint, parts.OpenPoint);
-        screen.buttonsInterface = ButtonsOf(content);
+        (screen as UIManager)?.buttonsInterface = ButtonsOf(content);
         parts.Rest();
         return parts;
     }

@@ -11,7 +11,11 @@ public sealed partial class Playthrough
 
     /// <summary>On the open planet map, without the menus before it. A restart comes back here too.</summary>
     public static Playthrough AtPlanetMap(PreparedSave? save = null, PlaythroughOptions? options = null) =>
-        StartBy(Shortcut.ToMap, save ?? new PreparedSave(), options, game => game.WaitForMap());
+        StartBy(game => Shortcut.ToMap(game), save ?? new PreparedSave(), options, game => game.WaitForMap());
+
+    /// <summary>In the map's scene as it opens, before any greeting.</summary>
+    public static Playthrough ArrivingAtMap(PreparedSave save, PlaythroughOptions? options = null, bool afterLastVictory = false) => StartBy(
+        game => Shortcut.ToMap(game, afterLastVictory), save, options, game => game.WaitForScene(SceneNames.LevelMenu, LoadingPatience));
 
     /// <summary>In a mission's scene as it opens, without the menus before it; <see cref="BeginBattle"/> goes on from there.</summary>
     public static Playthrough AtMission(int mission, PreparedSave? save = null, PlaythroughOptions? options = null) => StartBy(

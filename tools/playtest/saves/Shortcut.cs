@@ -16,7 +16,8 @@ internal sealed class Shortcut(Func<Shortcut, IEnumerator<Wait>> road) : Compone
     /// <summary>A game that signs in and then stays where it is.</summary>
     public static GameDefinition ToNowhere(GameDefinition game) => Taking(game, shortcut => shortcut.SignIn());
 
-    public static GameDefinition ToMap(GameDefinition game) => Taking(game, shortcut => shortcut.LoadMap());
+    public static GameDefinition ToMap(GameDefinition game, bool afterLastVictory = false) =>
+        Taking(game, shortcut => shortcut.LoadMap(afterLastVictory));
 
     public static GameDefinition ToMission(GameDefinition game, int number) => Taking(game, shortcut => shortcut.LoadMission(number));
 
@@ -40,11 +41,12 @@ internal sealed class Shortcut(Func<Shortcut, IEnumerator<Wait>> road) : Compone
         yield return Run(GameBoostManager.boostMasterScript.InitializeBoostManager());
     }
 
-    private IEnumerator<Wait> LoadMap()
+    private IEnumerator<Wait> LoadMap(bool afterLastVictory)
     {
         yield return Run(SignIn());
         Game_Controller.GC_Script.loadShips4Start = 1;
         Visit.NxtGameScene2Load = SceneNames.LevelMenu;
+        Visit.showGameClimaxUI = afterLastVictory;
         Stage.Load(SceneNames.Loading);
     }
 

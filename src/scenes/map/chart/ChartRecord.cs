@@ -1,0 +1,18 @@
+namespace Kelvarrin.Scenes;
+
+/// <summary>Where the worlds and their planets lie on the star chart.</summary>
+public sealed record ChartRecord(ChartRecord.Region[] Worlds, int[] Ringed)
+{
+    public static ChartRecord Current => field ??= ContentJson.Load<ChartRecord>("content/map.json");
+
+    /// <summary>By mission, from the first.</summary>
+    public Vector2[] Places() => [.. Worlds.SelectMany(region => region.Planets)];
+
+    public Region Of(World world) => Worlds[world.Number - 1];
+
+    /// <summary>The space that one faction holds.</summary>
+    public sealed record Region(string Color, Vector2 Banner, Vector2[] Planets)
+    {
+        public Color Tint => Platform.Color.Parse(Color);
+    }
+}
