@@ -19,6 +19,7 @@ public static class KelvarrinGame
         SceneNames.PlayMenu => MainMenuScene.Build,
         SceneNames.LevelMenu => MapScene.Build,
         SceneNames.Buffer => BufferScene.Build,
+        SceneNames.Base => BaseScene.Build,
         _ when SceneNames.Missions.ToList().IndexOf(name) is >= 0 and var number => scene => MissionScene.Build(scene, number),
         _ => _ => { },
     };

@@ -10,6 +10,7 @@ internal static class BattleCameras
     private static readonly Vector3 CanonMount = new(-62, 20, 0);
 
     private const int CanonLayers = 1 << EffectArt.CanonLayer;
+    private const int FlotsamLayers = 1 << SV.spaceObjectsLayer;
     private const int SkyLayers = 1 << SV.spaceBackgroundLayer;
 
     public static (selectionManager Selection, PowerManager Canons) Build(Scene scene, MissionRecord mission)
@@ -19,13 +20,17 @@ internal static class BattleCameras
         target.Add<CurrentLevelTouch_Handler>();
 
         var view = scene.Add("BattleCamera", start);
-        var camera = view.Add(new Camera { Size = Size, Order = 1, Mask = ~(SkyLayers | CanonLayers | 1 << UiRoot.Layer) });
+        var camera = view.Add(new Camera { Size = Size, Order = 2, Mask = ~(SkyLayers | FlotsamLayers | CanonLayers | 1 << UiRoot.Layer) });
         view.Add(new CameraFollower { Target = target });
 
         var sky = Riding(view, "SkyCamera", new Camera { Size = Size, Mask = SkyLayers, Background = Color.Black });
         MissionSky.AddTo(sky, mission.Number);
 
-        var canonCamera = Riding(view, "CanonCamera", new Camera { Size = Size, Order = 2, Mask = CanonLayers });
+        // In perspective, so that what lies deeper slides by more slowly.
+        var flotsam = Riding(view, "FlotsamCamera", new Camera { Orthographic = false, FieldOfView = 45, Order = 1, Mask = FlotsamLayers });
+        flotsam.Owner.Add(new CameraEventMasker { camera2Process = flotsam, adjustCameraARatio = true });
+
+        var canonCamera = Riding(view, "CanonCamera", new Camera { Size = Size, Order = 3, Mask = CanonLayers });
         canonCamera.Owner.LocalPosition = CanonMount;
 
         var warmUp = Riding(view, "WarmUpCamera", new Camera { Size = Size, Enabled = false });
@@ -35,8 +40,9 @@ internal static class BattleCameras
         {
             gameCamera = camera,
             gameWFXCamera = canonCamera,
+            ForeGroundObjCamera = flotsam,
             BackGroundSpaceCamera = sky,
-            target_indicator = BattleProps.AttackMark(),
+            target_indicator = ShipLooks.AttackIndicator(),
             plainGlow = view.Add(new Bloom { Strength = 0.35f, Mask = SV.Bloom_Mask }),
             effectsGlow = view.Add(new Bloom { Strength = 0.5f }),
             wideGlow = view.Add(new Bloom { Strength = 0.3f, Mask = SV.Bloom_Mask }),

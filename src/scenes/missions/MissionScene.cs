@@ -13,7 +13,7 @@ public static class MissionScene
         var level = managers.Add(LevelOf(mission, managers.Add<Light>()));
         var treasury = managers.Add<CurrentLevelData_Handler>();
         var objectives = managers.Add(ObjectivesOf(mission));
-        var boxes = managers.Add(BattleProps.Boxes());
+        var boxes = managers.Add(ResourceBoxes.Handler());
         managers.Add<CurrentLevelPlayerShipsTarPool>();
         managers.Add<CurrentLevelEnemyShipsTarPool>();
         managers.Add(new CurrentLevelWeaponsPool { blastHitPrefabs = Effects.BlastHit() });

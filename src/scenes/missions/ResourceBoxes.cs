@@ -1,9 +1,9 @@
 namespace Kelvarrin.Scenes;
 
-/// <summary>The small things that every battle has: the boxes that enemies drop, and the mark of an attack order.</summary>
-internal static class BattleProps
+/// <summary>The boxes that enemies drop, in three sizes.</summary>
+internal static class ResourceBoxes
 {
-    public static CurrentLevelRsrcSpawnHandler Boxes() => new()
+    public static CurrentLevelRsrcSpawnHandler Handler() => new()
     {
         rsrcBox_S = Box("BoxSmall", BoxKind.Metal, scale: 0.85f),
         rsrcBox_M = Box("BoxMedium", BoxKind.Energy, scale: 1),
@@ -12,13 +12,6 @@ internal static class BattleProps
         rsrcBox_M_FX = Effects.Collect(BoxKind.Energy),
         rsrcBox_XL_FX = Effects.Collect(BoxKind.Ammo),
     };
-
-    public static Template AttackMark() => new("AttackMark", () =>
-    {
-        var mark = new SceneObject("AttackMark");
-        mark.Add(new SelectorBase { IsProjector = true, RotateDegreesPerSecond = 45 });
-        return mark;
-    });
 
     private static Template Box(string name, BoxKind look, float scale) => new(name, () =>
     {
