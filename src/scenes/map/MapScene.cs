@@ -21,6 +21,7 @@ public static class MapScene
 
         BriefingWindow.AddTo(map);
         StatisticsWindow.AddTo(map);
+        UpgradesDialog.AddTo(map);
         MapNotices.AddTo(map);
         FinaleWindow.AddTo(map);
         stage.InFront(map.Root);

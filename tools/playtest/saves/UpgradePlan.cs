@@ -26,6 +26,12 @@ public static class UpgradePlan
         where tree._isBoostRsrchdPending(boost.upgradeboostType)
         select (tree, boost);
 
+    /// <summary>The first of those that the dialog would sell now.</summary>
+    public static (ShipID Ship, BoostType Boost)? NextAffordable =>
+        Remaining.FirstOrDefault(each => IsOffered(each.Tree, each.Boost) && CanPay(each.Boost.boostUpgradeCosts)) is ({ } tree, { } boost)
+            ? (tree.curBoostShipID, boost.upgradeboostType)
+            : null;
+
     internal static void Grant(GameDataManager hub, Upgrades upgrades)
     {
         while (upgrades != Upgrades.None && Remaining.FirstOrDefault() is ({ } tree, { } boost)
@@ -35,6 +41,19 @@ public static class UpgradePlan
             hub.updateInGameRsrcs(BoostDataItem.Whole(cost.Y), BoostDataItem.Whole(cost.Z), BoostDataItem.Whole(cost.W));
             GameBoostManager.boostMasterScript.saveBoostUpgrade(tree.curBoostShipID, boost.upgradeboostType);
         }
+    }
+
+    private static bool IsOffered(ShipTierBoostDataCollection tree, BoostDataItem boost) =>
+        (tree.ship_Num == 1 || GameBoostManager.boostMasterScript.checkFleetShipsPreqShipsUnlockStatus([tree.curBoostShipID - 1]))
+        && GameBoostManager.boostMasterScript.ArePrerequisiteShipsDone(tree)
+        && tree.isBoostPreqUpgradesDone(boost.upgradeboostType);
+
+    private static bool CanPay(Vector4 cost)
+    {
+        var hub = GameDataManager.GData_Manager;
+        var means = new Vector4(
+            hub.game_AbilityPointsLeft, hub.game_PlayerEnergyModules, hub.game_PlayerRsrcAmmoModules, hub.game_PlayerRsrcMetalModules);
+        return Vector4.GreaterThanOrEqualAll(means, cost);
     }
 
     private static int DepthOf(BoostDataItem boost, ShipTierBoostDataCollection tree) => boost.upgradeboostType == BoostType.UnlockNextTierShip

@@ -51,6 +51,12 @@ public sealed class GameBoostManager : Component
     public bool checkFleetShipsPreqShipsUnlockStatus(List<ShipID> ships) =>
         ships.TrueForAll(ship => fetchTierTechTreeInfo(ship)?.isCurTierAllUpgradesDone() ?? false);
 
+    /// <summary>An assault ship waits for other ships to be unlocked; a larger one, for them to be fully upgraded.</summary>
+    public bool ArePrerequisiteShipsDone(ShipTierBoostDataCollection tree) =>
+        tree.isShipUnlocked || (tree.curShipTier is ShipType.tier1 or ShipType.tier2
+            ? checkAssaultShipsPreqShipsUnlockStatus(tree.preqUpgradeRequired)
+            : checkFleetShipsPreqShipsUnlockStatus(tree.preqUpgradeRequired));
+
     public int upgradeSaveData2V2(ShipID ship) => fetchTierTechTreeInfo(ship)?.forceUpdateShipBoostData() ?? 0;
 
     protected override void OnCreated()

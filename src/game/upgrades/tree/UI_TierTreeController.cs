@@ -24,7 +24,7 @@ public sealed partial class UI_TierTreeController : Component
             return;
         }
 
-        var shipsDone = ArePrerequisiteShipsDone(tree);
+        var shipsDone = GameBoostManager.boostMasterScript.ArePrerequisiteShipsDone(tree);
         foreach (var node in all_TreeTechNodes)
         {
             if (tree.fetchShipBoostUpgradeItem(node.curBoostAction) is { } item)
@@ -43,7 +43,7 @@ public sealed partial class UI_TierTreeController : Component
         }
 
         _internalResetTreeMsgs(showCompletion: true);
-        var shipsDone = ArePrerequisiteShipsDone(tree);
+        var shipsDone = GameBoostManager.boostMasterScript.ArePrerequisiteShipsDone(tree);
         foreach (var node in all_TreeTechNodes)
         {
             node.processNode4StatusCheck(shipsDone);
@@ -61,12 +61,4 @@ public sealed partial class UI_TierTreeController : Component
 
     public void updateTreeStats(BoostDataItem item) =>
         tier_TreeStatsController?.IncrementBoostSlider(item.upgradeboostType, item.boostIncrVal);
-
-    private bool ArePrerequisiteShipsDone(ShipTierBoostDataCollection tree)
-    {
-        var boosts = GameBoostManager.boostMasterScript;
-        return tree.isShipUnlocked || (curTierController.curShipTier is ShipType.tier1 or ShipType.tier2
-            ? boosts.checkAssaultShipsPreqShipsUnlockStatus(tree.preqUpgradeRequired)
-            : boosts.checkFleetShipsPreqShipsUnlockStatus(tree.preqUpgradeRequired));
-    }
 }

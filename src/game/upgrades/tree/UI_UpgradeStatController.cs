@@ -5,8 +5,9 @@ namespace com.quillmoor;
 /// <summary>A tree's stat preview: three bars that sum the bought boosts, and what the selected one would add.</summary>
 public sealed class UI_UpgradeStatController : Component
 {
+    public const float WeaponLabelFactor = 2;
+
     private const float ShortestBar = 0.05f;
-    private const float WeaponLabelFactor = 2;
 
     // Each pair of limits is the ship's base value (X) and the value of a full bar (Y).
     public Label spdIncrLbl = null!;
