@@ -11,7 +11,7 @@ public static class Canons
         blast: Ring("shockwave", Ember, 26, 0.7f),
         spray: Sparks(Ember, 0, 26, 0.9f) with { Size = (0.6f, 1.3f), Direction = Vector3.UnitZ, Spread = 280 }));
 
-    public static Template Lightning() => new("CanonLightning", () => Build(new LightningShow(), LightningShow.Blue.WithAlpha(0.3f),
+    public static Template Lightning() => new("CanonLightning", () => Build(new LightningShow(), LightningShow.Blue.WithAlpha(0.1f),
         "beam.glow", width: 12,
         blast: Ring("halo", LightningShow.Blue, 24, 0.6f),
         spray: Sparks(LightningShow.Blue, 0, 15, 0.5f)));
