@@ -3,11 +3,18 @@ namespace Kelvarrin.Scenes;
 /// <summary>The game as the engine sees it: the build list, and what builds each scene in it.</summary>
 public static class KelvarrinGame
 {
-    public static GameDefinition Definition { get; } = new([.. SceneNames.All.Select(name => new SceneDefinition(name, BuilderOf(name)))])
+    public static GameDefinition Definition { get; } = new(
+        [.. SceneNames.All.Select(name => new SceneDefinition(name, scene => Build(scene, name)))])
     {
         Prepare = GameStatics.Reset,
         FindTemplate = PlayerShips.Find,
     };
+
+    private static void Build(Scene scene, string name)
+    {
+        BuilderOf(name)(scene);
+        ScreenReports.AddTo(scene, name);
+    }
 
     private static Action<Scene> BuilderOf(string name) => name switch
     {

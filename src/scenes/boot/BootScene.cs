@@ -65,6 +65,7 @@ public static class BootScene
     {
         var content = ServiceContent.Load();
         services.Add<AnalyticsManager>();
+        services.Add<LocationService>();
         services.Add(content.GamesService());
         services.Add(new CloudGameSaves_Handler { snapCoverIcon = Texture.Load("pictures/logo.png") });
         services.Add(content.Store());

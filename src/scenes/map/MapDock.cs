@@ -16,7 +16,7 @@ internal static class MapDock
     {
         var menu = map.Menu;
         var back = Key("Main menu", "home", menu.GoBack2Level, menu.CloseUI, map.Resources.CloseUI).Named("Back");
-        var daily = Key("Daily gift", "gift", map.OpenDailyRewards.Run, menu.CloseUI).Named("DailyRewards")
+        var daily = Key("Daily gift", "gift", menu.openPLayerRewardsUI, menu.CloseUI).Named("DailyRewards")
             .With(Badge(Palette.Amber, "!").At(68, 44));
         var statistics = Key("Statistics", "statistics", map.OpenStatistics.Run, menu.CloseUI);
         var achievements = Key("Achievements", "trophy", menu.openPLayerCustomAchievementsUI, menu.CloseUI);
@@ -48,7 +48,7 @@ internal static class MapDock
             Line("Fuel and supplies", TextLook.Tag with { Color = Palette.Amber, Tracking = 0.5f }, WideWidth - 32)
                 .Keep(out map.Ticker.UIMainInfoLabel));
         var look = ButtonLook.Square with { Width = WideWidth, Height = Height };
-        return Plate("FreeRewards", look, face, map.Menu.openPLayerRewardsUI, map.Menu.CloseUI)
+        return Plate("FreeRewards", look, face, map.OpenFreeRewards.Run, map.Menu.CloseUI)
             .With(Badge(Palette.Amber, "!").Keep(out map.Ticker.NotificationIcon).At(WideWidth / 2 - 12, 44).Hidden());
     }
 

@@ -4,7 +4,7 @@ namespace Kelvarrin.Scenes;
 
 /// <summary>
 /// What a dialog needs in order to join the map. A button has already closed the map when its list runs, so every way out of
-/// the dialog must end in <c>Menu.missionPanelClosed</c>. The store, free rewards, achievements, leaderboards and the rate prompt
+/// the dialog must end in <c>Menu.missionPanelClosed</c>. The store, daily rewards, achievements, leaderboards and the rate prompt
 /// are opened by the menu's own lists.
 /// </summary>
 /// <param name="Root">The interface root, 1440 units high.</param>
@@ -16,7 +16,8 @@ public sealed record MapParts(SceneObject Root, UILevelMenu Menu, UIGameResource
 
     public SceneActionList OpenUpgrades { get; } = [];
 
-    public SceneActionList OpenDailyRewards { get; } = [];
+    /// <summary>Not behind the internet gate: the free fuel cell must always be in reach.</summary>
+    public SceneActionList OpenFreeRewards { get; } = [];
 
     public SceneActionList OpenStatistics { get; } = [];
 

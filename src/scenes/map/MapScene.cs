@@ -24,6 +24,7 @@ public static class MapScene
         UpgradesDialog.AddTo(map);
         MapNotices.AddTo(map);
         FinaleWindow.AddTo(map);
+        ServiceWindows.AddTo(map);
         stage.InFront(map.Root);
     }
 

@@ -19,6 +19,7 @@ public static class MissionScene
         managers.Add(new CurrentLevelWeaponsPool { blastHitPrefabs = Effects.BlastHit() });
         managers.Add(BattleField.Lanes());
         managers.Add<LoadBalancer>();
+        managers.Add<CurrentLevelAds_Handler>();
 
         var (selection, canons) = BattleCameras.Build(scene, mission);
         BattleField.Build(scene, mission);

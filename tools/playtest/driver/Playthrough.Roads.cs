@@ -58,6 +58,7 @@ public sealed partial class Playthrough
     {
         BringIntoView(PlanetOf(mission).Owner);
         Click(PlanetOf(mission).Owner);
+        RefuelIfEmpty();
         ClickWhenEnabled(UIController4Missions.Instance.uimissionStartBtn);
         BeginBattle(mission);
     }

@@ -1,7 +1,9 @@
+using System.Diagnostics;
+
 namespace com.quillmoor;
 
 /// <summary>Says, in the log, that the player's location is never asked for.</summary>
 public sealed class LocationService : Component
 {
-    protected override void OnStarted() => Console.Error.WriteLine("Due to GDPR guidelines loc services are disabled as of now!");
+    protected override void OnStarted() => Trace.WriteLine("Due to GDPR guidelines loc services are disabled as of now!");
 }

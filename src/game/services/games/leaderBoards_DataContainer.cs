@@ -5,8 +5,9 @@ namespace com.quillmoor;
 /// <summary>One leaderboard: a running total kept in the save, and the rows around the player's own.</summary>
 public sealed class leaderBoards_DataContainer : GamesServiceEntry
 {
+    public const int MostRows = 20;
+
     private const string ScoreTag = "PLAYER";
-    private const int MostRows = 20;
 
     private GCLeaderboardData _curLeaderBoardTaskObj = null!;
 

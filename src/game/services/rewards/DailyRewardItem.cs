@@ -14,11 +14,16 @@ public sealed class DailyRewardItem : Component
     public int RewardDay;
     public Widget imageRewardIcon = null!;
     public Widget imageRewardBackground = null!;
+    public SceneObject claimedMark = null!;
 
-    public void RefreshAward(DailyRewardState state) => (imageRewardIcon.Color, imageRewardBackground.Color) = state switch
+    public void RefreshAward(DailyRewardState state)
     {
-        DailyRewardState.UNCLAIMED_AVAILABLE => (SV.ColorCodeENABLE, SV.ColorCodeENABLE),
-        DailyRewardState.CLAIMED => (SV.ColorCodeENABLE, SV.ColorCodeCLAIMED),
-        _ => (SV.ColorCodeDISABLE, SV.ColorCodeDISABLE),
-    };
+        claimedMark.SetActive(state == DailyRewardState.CLAIMED);
+        (imageRewardIcon.Color, imageRewardBackground.Color) = state switch
+        {
+            DailyRewardState.UNCLAIMED_AVAILABLE => (SV.ColorCodeENABLE, SV.ColorCodeENABLE),
+            DailyRewardState.CLAIMED => (SV.ColorCodeENABLE, SV.ColorCodeCLAIMED),
+            _ => (SV.ColorCodeDISABLE, SV.ColorCodeDISABLE),
+        };
+    }
 }

@@ -1,0 +1,48 @@
+using System.Globalization;
+using static Kelvarrin.Scenes.Kit;
+
+namespace Kelvarrin.Scenes;
+
+/// <summary>Every achievement with its medal and its progress, in a list that scrolls.</summary>
+internal static class AchievementsWindow
+{
+    private const float RowWidth = 760;
+    private const float TextLeft = 128 - RowWidth / 2;
+    private const float TextWidth = RowWidth - 152;
+    private const float FigureWidth = 168;
+
+    public static SceneObject Dialog(UIAchievements window)
+    {
+        var rows = AchievementRecord.LoadAll().Select((achievement, index) => Entry(achievement, index, window));
+        return Kit.Dialog("Achievements", 2 * RowWidth + 112, ScrollList(2 * RowWidth + 32, 704, Tiles(2, 8, rows)));
+    }
+
+    private static SceneObject Entry(AchievementRecord achievement, int index, UIAchievements window)
+    {
+        var progress = new UIProgressUpdate { ref_ID = achievement.Key };
+        window.achvDataList.Add(progress);
+        return Card(
+                RowWidth,
+                120,
+                Icon($"achievement.{index}", 96).At(64 - RowWidth / 2, 0).Keep(out Image medal),
+                Title(achievement.Title, TextWidth - FigureWidth, Pivots.Left).At(Pivots.Left, TextLeft, 32),
+                Line("", TextLook.Number with { Size = 26 }, FigureWidth, Pivots.Right).At(Pivots.Right, TextLeft + TextWidth, 32).Keep(out Label figure),
+                Line(achievement.Goal, TextLook.Caption, TextWidth, Pivots.Left).At(Pivots.Left, TextLeft, -4),
+                Bar(TextWidth, 12, Palette.Amber, 0).At(Pivots.Left, TextLeft, -36).Keep(out progress.achv_ProgressBar))
+            .Having(progress)
+            .Having(new Standing(achievement.Target, progress.achv_ProgressBar, figure, medal));
+    }
+
+    /// <summary>Puts a row's bar into figures, and keeps its medal dull until it is won.</summary>
+    private sealed class Standing(int target, Slider bar, Label figure, Image medal) : Component
+    {
+        private static readonly Color Dull = new(0.42f, 0.48f, 0.56f);
+
+        protected override void OnEnabled()
+        {
+            var won = bar.Value >= 1;
+            figure.Text = won ? "UNLOCKED" : string.Create(CultureInfo.InvariantCulture, $"{bar.Value * target:N0} / {target:N0}");
+            (figure.Color, medal.Color) = won ? (Palette.Green, Color.White) : (Palette.Ink, Dull);
+        }
+    }
+}

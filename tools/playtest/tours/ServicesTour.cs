@@ -1,0 +1,32 @@
+using com.quillmoor;
+
+namespace Kelvarrin.Playtest;
+
+/// <summary>The map's rewards, store, achievements and leaderboards, the rate prompt and a placeholder ad.</summary>
+internal sealed class ServicesTour : Tour
+{
+    public override void Walk(PlaythroughOptions options, Album album)
+    {
+        using var game = Playthrough.AtPlanetMap(new PreparedSave(NextMission: 9) { Adjust = AddSomeGlory }, options);
+        game.Click("DailyRewards");
+        album.Take(game, "daily-rewards");
+        game.Click("Claim double");
+        album.Take(game, "ad-video");
+        album.Take(game, "daily-rewards-claimed", after: 3);
+        game.Click("Close");
+        foreach (var dialog in (string[])["FreeRewards", "Store", "Achievements", "Leaderboards"])
+        {
+            game.Click(dialog);
+            album.Take(game, dialog.ToLowerInvariant());
+            game.Click("Close");
+        }
+    }
+
+    private static void AddSomeGlory(GameDataManager hub)
+    {
+        var service = GameCenterData_Handler.GCD_Handler;
+        service.gameLeaderBoards[0].update_LB(hub.game_XP);
+        service.gameAchievements.Take(4).ToList().ForEach(achievement => achievement.update_AchvID(1));
+        service.gameAchievements.Skip(24).Take(8).ToList().ForEach(achievement => achievement.update_AchvID(260));
+    }
+}
