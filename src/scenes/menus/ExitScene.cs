@@ -13,7 +13,7 @@ public static class ExitScene
         var stage = new MenuStage(scene);
         stage.Behind(Shade(0.5f), Vignette(UiRoot.HudHeight), Scenery.Dawn(0.6f));
         var screen = new UIExitGame { postProcessing = stage.Bloom };
-        var alarm = Scenery.Shutters(Palette.Red.WithAlpha(0.3f), out var shutters);
+        var alarm = Scenery.Shutters(Palette.Red.WithAlpha(0.14f), out var shutters);
         var damaged = Message(
             "Game files damaged",
             "Some of the game's files have been changed or damaged, so it cannot go on. Install it again to repair them. "
@@ -38,6 +38,7 @@ public static class ExitScene
             Icon("warning", 112).Tinted(Palette.Red),
             Body(text, Width - 160),
             Space(0, 0),
-            DangerButton("Quit", screen.CloseUI, message.CloseUI, shutters.CloseShutters)).MenuSized().Faded(0).Having(message).Hidden();
+            DangerButton("Quit", screen.CloseUI, message.CloseUI, shutters.CloseShutters))
+            .MenuSized().Faded(0).Having(message).Hidden();
     }
 }

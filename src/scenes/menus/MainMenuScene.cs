@@ -52,7 +52,7 @@ public static class MainMenuScene
     private static SceneObject Starts(UIGameMenu menu)
     {
         var look = ButtonLook.Primary with { Width = 480, Height = 96, Icon = "play" };
-        var advanced = look with { Sprite = KitArt.GoldButton, Glow = Palette.Amber };
+        var advanced = look with { Sprite = KitArt.GoldButton, Glow = Palette.Amber, Width = 576 };
         return Edge(
             Pivots.Bottom,
             Start(Button("New game", look, menu.HandleNewGame).Named("NewGame")).Keep(out menu.newGameContainer),
@@ -66,7 +66,8 @@ public static class MainMenuScene
         menu.LoadButtonContainer = Choice("Continue", "Return to the campaign", "play", menu.LoadSavedGame, menu.StartGame);
         menu.CloudButtonContainer = Choice("Cloud save", "Load your stored game", "cloud", cloud.OpenUI, menu.CloseUI).Named("Cloud");
         var back = Choice("Back", "To the title screen", "back", menu.LoadBackTitleScene, menu.CloseUI);
-        menu.loadGameContainer = InColumn(menu.LoadButtonContainer, 0, menu.normalizedOpenPos_LoadGame, menu.normalizedClosePos_LoadGame);
+        menu.loadGameContainer =
+            InColumn(menu.LoadButtonContainer, 0, menu.normalizedOpenPos_LoadGame, menu.normalizedClosePos_LoadGame);
         menu.CloudDataContainer =
             InColumn(menu.CloudButtonContainer, 1, menu.normalizedOpenPos_CloudSave, menu.normalizedClosePos_CloudSave);
         menu.goBackTitleContainer = InColumn(back, 2, menu.normalizedOpenPos_Go2Title, menu.normalizedClosePos_Go2Title);

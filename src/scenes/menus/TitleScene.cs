@@ -8,6 +8,8 @@ public static class TitleScene
     private const float Course = 9;
     private const string SharedPicture = "pictures/logo.png";
 
+    private static string Version => FormattableString.Invariant($"Version {BuildSettings.Current.GameVersion:0.0#}");
+
     public static void Build(Scene scene)
     {
         MenuSky.Add(scene);
@@ -21,7 +23,7 @@ public static class TitleScene
             "Title",
             Edge(Pivots.Bottom, Group("Start container", StartButton(menu).MenuSized().At(0, 176)).Keep(out menu.StartGameContainer)),
             Edge(Pivots.BottomRight, Sharing(menu).MenuSized().At(Pivots.BottomRight, -56, 48)),
-            Edge(Pivots.BottomLeft, Tag($"Version {BuildSettings.Current.GameVersion:0.0#}").MenuSized().At(Pivots.BottomLeft, 56, 56)));
+            Edge(Pivots.BottomLeft, Tag(Version).MenuSized().At(Pivots.BottomLeft, 56, 56)));
         menu.StartGameContainer.LocalPosition = menu._posClosedStart;
         menu.buttonsInterface = ButtonsOf(controls);
         stage.InFront(
@@ -43,7 +45,7 @@ public static class TitleScene
         Parade.Ship(ShipID.PS_6_3, 250, -720, 250, distance: 0.65f),
         Parade.Ship(ShipID.PS_3_1, 100, -800, 130, distance: 0.65f),
         Parade.Ship(ShipID.PS_6_1, 880, -20, -88),
-        Parade.Ship(ShipID.PS_4_1, 300, -730, -290),
+        Parade.Ship(ShipID.PS_4_1, 290, -720, -262),
         Parade.Ship(ShipID.PS_2_2, 160, 490, -340),
         Parade.Ship(ShipID.PS_1_1, 84, 690, -240),
         Parade.Ship(ShipID.PS_1_1, 84, 720, -390)).Turned(Course);

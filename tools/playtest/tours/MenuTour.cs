@@ -7,6 +7,13 @@ internal sealed class MenuTour : Tour
 {
     public override void Walk(PlaythroughOptions options, Album album)
     {
+        AsNewcomer(options, album);
+        AsVeteran(options, album);
+        WithDamagedFiles(options, album);
+    }
+
+    private static void AsNewcomer(PlaythroughOptions options, Album album)
+    {
         using var game = Playthrough.Start(options);
         game.WaitUntil(() => game.CanClick("Twitter"));
         album.Take(game, "title");
@@ -27,5 +34,26 @@ internal sealed class MenuTour : Tour
 
         game.Click("Rate");
         album.Take(game, "menu-notice");
+    }
+
+    private static void AsVeteran(PlaythroughOptions options, Album album)
+    {
+        using var game = Playthrough.Start(options with { Save = MenuSituations.Veteran(advanced: true) });
+        game.ReachMenuWithCloudSave();
+        album.Take(game, "menu-veteran");
+        foreach (var (button, picture) in new[] { ("AdvancedGame", "overwrite"), ("Tutorial", "replay"), ("Cloud", "cloud") })
+        {
+            game.Click(button);
+            album.Take(game, $"menu-{picture}");
+            game.Click("Cancel");
+        }
+    }
+
+    private static void WithDamagedFiles(PlaythroughOptions options, Album album)
+    {
+        // What the game catches here is the damage, and no fault of its own.
+        using var game = Playthrough.Start(options.WithChangedByte(ConfigFiles.Root) with { Report = null });
+        game.WaitForScene(SceneNames.Exit);
+        album.Take(game, "exit-damaged");
     }
 }

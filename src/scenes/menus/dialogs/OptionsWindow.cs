@@ -23,7 +23,8 @@ public static class OptionsWindow
             Divider(RowWidth),
             Column(OptionRows.Graphics(RowWidth), OptionRows.FrameRate(RowWidth)),
             Divider(RowWidth),
-            Column(4, OptionRows.PlayMode(RowWidth, allowModeChange), Caption(note, RowWidth, Pivots.Right)),
+            Column(8, OptionRows.PlayMode(RowWidth, allowModeChange), Caption(note, RowWidth, Pivots.Right)),
+            Space(0, 0),
             PrimaryButton("Done", leave));
         return MenuDialogs.MenuWindow("OptionsWindow", window, dialog.Closable(leave), leave);
     }

@@ -27,8 +27,8 @@ public static class Scenery
         Shutters(color, out var top, out var lower).Having(shutters = new UIFXShutters { topShutter = top, lowerShutter = lower });
 
     /// <summary>Lifts a veil from a scene that has just come in, so that it does not flash up.</summary>
-    public static SceneObject Dawn(float seconds) =>
-        Block(Screen.Width, Screen.Height, Palette.Night).Named("Dawn").WhenStarted(veil => Tween.Alpha(veil, seconds, 0, Ease.EaseOut));
+    public static SceneObject Dawn(float seconds) => Block(Screen.Width, Screen.Height, Palette.Night).Named("Dawn")
+        .WhenStarted(veil => Tween.Alpha(veil, seconds, 0, Ease.EaseOut));
 
     public static SceneObject WhenStarted(this SceneObject piece, Action<SceneObject> action) => piece.Having(new Starter(action));
 
