@@ -31,8 +31,7 @@ internal static class BottomBar
 
     private static SceneObject Log()
     {
-        var lines = Text("", TextLook.Caption with { Size = 20, Color = Color.White }, LogWidth - 32, Height - 12, Pivots.BottomLeft)
-            .Keep(out Label label);
+        var lines = Text("", Prose, LogWidth - 32, Height - 12, Pivots.BottomLeft).Keep(out Label label);
         label.LineSpacing = 1.18f;
         return Pane("Log", LogWidth, Height, lines.At(0, 2))
             .Having(new TextList { Label = label, HistoryLimit = LogHistory })

@@ -11,6 +11,8 @@ internal static class BuildButton
     private const float PriceY = -36;
     private const int QueueLength = 5;
 
+    private static readonly Color OutOfReach = new(0.6f, 0.62f, 0.7f);
+
     public static SceneObject For(ShipType tier)
     {
         var builder = new btn_ShipBuilder
@@ -31,14 +33,19 @@ internal static class BuildButton
         var face = Group(
             "Face",
             [
-                progress,
                 .. builder.ship_Images,
                 Icon("lock", 40).Tinted(Palette.Muted).Keep(out builder.lock_Object).At(0, 12).Hidden(),
                 Line("", Figure with { Color = Palette.Amber, Capitals = true }, 80, Pivots.Left).Keep(out builder.mlabel).At(2, PriceY),
-                queue.At(Side - 12, -PriceY),
             ]);
         var look = ButtonLook.Square with { Width = Width, Height = BottomBar.Height };
-        return Plate($"Build{tier - ShipType.tier1 + 1}", look, face).Having(builder);
+        var plate = Plate($"Build{tier - ShipType.tier1 + 1}", look, Group("Blank")).Keep(out GameButton button);
+        button.Skins.AddRange(face.GetAllInChildren<Widget>()
+            .Select(part => new ButtonSkin(part) { Normal = Color.White, Disabled = OutOfReach }));
+
+        // A button that cannot be used is see-through, and its price must still be read against a bright planet.
+        return Space(Width, BottomBar.Height).With(
+            Picture(KitArt.Tile, Width - 4, BottomBar.Height - 4).Tinted(Palette.Night.WithAlpha(0.85f)),
+            plate.With(progress, face, queue.At(Side - 12, -PriceY)).Having(builder));
     }
 
     private static SceneObject Offer(ShipRecord ship) => Group(

@@ -26,7 +26,8 @@ internal static class CanonColumn
             "Face",
             Icon(icon, 56).Keep(out Image picture).Hidden(),
             Icon("lock", 36).Tinted(Palette.Muted).Keep(out Image padlock).Hidden());
-        var armed = Group("Armed", Glow(2 * Size, 2 * Size, Palette.Amber.WithAlpha(0.4f)), Picture(KitArt.Ring, Size, Size).Tinted(Palette.Amber))
+        var ring = Picture(KitArt.Ring, Size, Size).Tinted(Palette.Amber);
+        var armed = Group("Armed", Glow(2 * Size, 2 * Size, Palette.Amber.WithAlpha(0.4f)), ring)
             .ShownWhile(() => rig.Selection.cur_Game_Selection == SelectionType.cannonFire && rig.Canons.Armed == power);
         var button = Plate(name, ButtonLook.Round with { Width = Size, Height = Size }, face)
             .With(RadialFill(KitArt.Disc, Size - 8, Palette.Night.WithAlpha(0.78f), 0).Keep(out Image charge), armed)

@@ -18,7 +18,7 @@ internal sealed class EndScreen(BattleRig rig, Color color)
     {
         var screen = new EndScreen(rig, Palette.Cyan);
         show = screen.Show;
-        return screen.Build("Victory", $"{rig.Mission.Name} is ours, Commander.", screen.CanonWon(), Row(
+        return screen.Build("Victory", $"{rig.Mission.Name}: mission accomplished, Commander.", screen.CanonWon() ?? Advice(), Row(
             Button("Replay", ButtonLook.Secondary with { Icon = "replay" }, screen.window.CloseUI, frame.OnReload),
             Button("Continue", ButtonLook.Primary with { Icon = "next" }, screen.window.CloseUI, frame.OnQuit)));
     }
@@ -27,10 +27,13 @@ internal sealed class EndScreen(BattleRig rig, Color color)
     {
         var screen = new EndScreen(rig, Palette.Red);
         show = screen.Show;
-        return screen.Build("Defeat", "The fleet is lost, but you keep the XP and modules that it earned.", Group("No prize"), Row(
+        return screen.Build("Defeat", "The fleet is lost, but you keep the XP and modules that it earned.", Advice(), Row(
             Button("Map", ButtonLook.Secondary with { Icon = "planet" }, screen.window.CloseUI, frame.OnQuit).Named("Quit"),
             Button("Replay", ButtonLook.Primary with { Icon = "replay" }, screen.window.CloseUI, frame.OnReload)));
     }
+
+    private static SceneObject Advice() =>
+        Row(12, Icon("upgrades", 32).Tinted(Palette.Muted), Caption("Modules buy upgrades for your ships on the map."));
 
     private void Show()
     {
@@ -40,9 +43,10 @@ internal sealed class EndScreen(BattleRig rig, Color color)
 
     private SceneObject Build(string result, string verdict, SceneObject prize, SceneObject buttons)
     {
+        var objectives = ObjectiveList.Cards(rig, LeftWidth);
         var body = Column(
             24,
-            Row(InnerWidth - LeftWidth - RightWidth, Pivots.Top, ObjectiveList.Cards(rig, LeftWidth), Report()),
+            Row(InnerWidth - LeftWidth - RightWidth, Pivots.Top, objectives, Report(RoomOf(objectives).Size.Y)),
             Row(InnerWidth - LeftWidth - RightWidth, Pivots.Top, Experience(), Salvage()),
             Divider(InnerWidth),
             Spread(InnerWidth, prize, buttons));
@@ -56,28 +60,36 @@ internal sealed class EndScreen(BattleRig rig, Color color)
 
     private SceneObject Wing() => Picture(KitArt.FadeRight, 360, 4).Tinted(color);
 
-    private SceneObject Report() => Column(
-        4,
-        Section("Battle report", RightWidth),
-        Statistic("wave", "Waves met", () => $"{rig.Level.cur_Wave} of {rig.Level.max_WaveNum}"),
-        Statistic("skull", "Enemies destroyed", () => $"{rig.Objectives.LevelEnemyKilled}"),
-        Statistic("shield.broken", "Shields broken", () => $"{rig.Objectives.EnemShieldDestroyed}"),
-        Statistic("ship", "Ships built", () => $"{rig.Objectives.LevelShipsBuild}"),
-        Statistic("laser", "Canon shots", () => $"{rig.Objectives._canonFireCount}"));
-
-    private SceneObject Statistic(string icon, string name, Func<string> value) => Inset(RightWidth, 48, Spread(
-        RightWidth - 32,
-        Row(12, Icon(icon, 28).Tinted(Palette.Muted), Body(name)),
-        Filled(Line("", Figure, 120, Pivots.Right), value)));
+    private SceneObject Report(float height)
+    {
+        const float RowGap = 4;
+        (string Icon, string Name, Func<string> Value)[] rows =
+        [
+            ("wave", "Waves met", () => $"{rig.Level.cur_Wave} of {rig.Level.max_WaveNum}"),
+            ("skull", "Enemies destroyed", () => $"{rig.Objectives.LevelEnemyKilled}"),
+            ("shield.broken", "Shields broken", () => $"{rig.Objectives.EnemShieldDestroyed}"),
+            ("ship", "Ships built", () => $"{rig.Objectives.LevelShipsBuild}"),
+            ("laser", "Canon shots", () => $"{rig.Objectives._canonFireCount}"),
+        ];
+        var heading = Section("Battle report", RightWidth);
+        var rowHeight = Math.Max(48, (height - RoomOf(heading).Size.Y - RowGap) / rows.Length - RowGap);
+        return Column(2 * RowGap, heading, Column(RowGap, rows.Select(row => Inset(RightWidth, rowHeight, Spread(
+            RightWidth - 32,
+            Row(12, Icon(row.Icon, 28).Tinted(Palette.Muted), Body(row.Name)),
+            Filled(Line("", Figure, 120, Pivots.Right), row.Value))))));
+    }
 
     // The bar's start credits the objectives' XP, which is why it lies in the box, inactive until the screen opens.
     private SceneObject Experience()
     {
         const float BarWidth = LeftWidth - 96;
+        var (treasury, levelBefore) = (rig.Treasury, GameDataManager.GData_Manager.cur_Exp_Level);
         var badge = LevelBadge(80).Keep(out Label level);
-        var gain = Filled(Line("", Figure with { Color = Palette.Green }, 240, Pivots.Right), () => $"+{rig.Treasury.Level_Total_XP_Gain} XP");
+        var promoted = Tag("Promoted!").Tinted(Palette.Amber).ShownWhile(() => treasury.lvlCurXpLevel > levelBefore);
+        var gain = Filled(Line("", Figure, 240, Pivots.Right).Tinted(Palette.Green), () => $"+{treasury.Level_Total_XP_Gain} XP");
         var bar = Bar(BarWidth, 24, Palette.Green, 0).Having(new LevelEndXPBar { trophy_Label = level });
-        return Column(8, Section("Experience", LeftWidth), Row(badge, Column(4, Spread(BarWidth, Tag("Commander's level"), gain), bar)));
+        var caption = Spread(BarWidth, Row(Tag("Commander's level"), promoted), gain);
+        return Column(8, Section("Experience", LeftWidth), Row(badge, Column(4, caption, bar)));
     }
 
     private SceneObject Salvage() => Column(24, Section("Modules salvaged", RightWidth), Row(
@@ -86,11 +98,11 @@ internal sealed class EndScreen(BattleRig rig, Color color)
         Filled(Chip("ammo", "", 152), () => $"+{rig.Boxes._lvl_ResourceA_Gain}"),
         Filled(Chip("metal", "", 152), () => $"+{rig.Boxes._lvl_ResourceM_Gain}")));
 
-    private SceneObject CanonWon()
+    private SceneObject? CanonWon()
     {
         if (rig.Mission.UnlocksCanon == PowerType.None)
         {
-            return Group("No prize");
+            return null;
         }
 
         var (name, icon) = CanonColumn.Of(rig.Mission.UnlocksCanon);

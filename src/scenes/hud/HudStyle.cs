@@ -9,6 +9,7 @@ public static class HudStyle
     public const float Margin = 12;
 
     public static readonly TextLook Small = TextLook.Tag with { Size = 20, Tracking = 1, Color = Palette.Ink };
+    public static readonly TextLook Prose = TextLook.Caption with { Size = 20, Color = Palette.Ink };
     public static readonly TextLook Figure = TextLook.Number with { Size = 26 };
 
     public static float HalfWidth => UiRoot.HudHeight * Screen.Aspect / 2 - Margin;

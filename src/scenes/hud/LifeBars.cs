@@ -5,8 +5,8 @@ namespace Kelvarrin.Scenes;
 /// <summary>The hull and shield bars that float over the ships.</summary>
 public static class LifeBars
 {
-    private const float HullHeight = 5;
-    private const float ShieldHeight = 3;
+    private const float HullHeight = 6;
+    private const float ShieldHeight = 4;
 
     /// <summary>World units between a ship's picture and its bar.</summary>
     private const float Clearance = 0.7f;
@@ -14,6 +14,7 @@ public static class LifeBars
     /// <summary>A bar's width for each world unit of its ship's length.</summary>
     private const float WidthPerUnit = 8;
 
+    private static readonly Color Track = Color.Hex(0x26374b, 0.85f);
     private static readonly ColorRamp Friendly = new((0.2f, Palette.Red), (0.45f, Palette.Amber), (0.7f, Palette.Green));
 
     /// <summary>Gives a ship its bar. The player's large ships get none: theirs is on their selection panel.</summary>
@@ -45,7 +46,8 @@ public static class LifeBars
     private static SceneObject EnemyBar(float width)
     {
         var controller = new EShips_HudController { UISprite_S_Ind = Mark("S"), UISprite_M_Ind = Mark("M"), UISprite_XL_Ind = Mark("XL") };
-        var hull = Gauge(width, HullHeight, Palette.Red).With(controller.UISprite_S_Ind, controller.UISprite_M_Ind, controller.UISprite_XL_Ind);
+        var hull = Gauge(width, HullHeight, Palette.Red)
+            .With(controller.UISprite_S_Ind, controller.UISprite_M_Ind, controller.UISprite_XL_Ind);
         return Bars(controller, hull, width);
 
         SceneObject Mark(string size) =>
@@ -60,9 +62,9 @@ public static class LifeBars
     // Each bar is put on its ship's anchor by itself, so only its pictures can be lifted over the other's.
     private static SceneObject Gauge(float width, float height, Color color, float y = 0) => Group(
         "Gauge",
-        Block(width + 2, height + 2, Palette.Night.WithAlpha(0.7f)).At(0, y),
-        Block(width, height, Palette.Bright).Keep(out Image trail).At(0, y),
-        Block(width, height, color).Keep(out Image fill).At(0, y)).Having(new UIFillProgressBar
+        Picture(KitArt.Pill, width + 2, height + 2).Tinted(Track).At(0, y),
+        Picture(KitArt.Pill, width, height).Tinted(Palette.Bright).Keep(out Image trail).At(0, y),
+        Picture(KitArt.Pill, width, height).Tinted(color).Keep(out Image fill).At(0, y)).Having(new UIFillProgressBar
         {
             bar = fill,
             anchorOffset = Vector2.Zero,

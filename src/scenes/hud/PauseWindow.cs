@@ -42,13 +42,15 @@ internal static class PauseWindow
     private static SceneObject Options()
     {
         var assist = new UIPauseMenuChecker();
+        var box = CheckBox("Large ships pick the best targets", on: false, assist.OnCheckBoxValUpdate)
+            .Named("AI assist").Keep(out assist.allowAIAssistCheckBox).Having(assist);
         return Column(
             Gap,
             Pivots.Left,
             Section("Options", SettingsWidth),
             OptionRows.Music(SettingsWidth),
             OptionRows.Effects(SettingsWidth),
-            CheckBox("AI assist", on: false, assist.OnCheckBoxValUpdate).Keep(out assist.allowAIAssistCheckBox).Having(assist),
-            Caption("Your large ships choose the targets that suit them best.", SettingsWidth, Pivots.Left));
+            OptionRows.Setting("AI assist", "attack", SettingsWidth, Space(OptionRows.ControlWidth, 72).With(
+                box.At(Pivots.Left, -OptionRows.ControlWidth / 2, 0))));
     }
 }

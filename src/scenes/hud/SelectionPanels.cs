@@ -9,7 +9,7 @@ internal static class SelectionPanels
     private const float Width = 628;
     private const float Left = -Width / 2 + 16;
     private const float FiguresLeft = Left + 104;
-    private const float FiguresWidth = 208;
+    private const float FiguresWidth = 196;
 
     private static readonly ButtonLook OrderLook = ButtonLook.Square with { Width = 68, Height = 88 };
 

@@ -43,8 +43,9 @@ public static class Taunts
             world.Faction,
             Glow(320, 260, Palette.Red.WithAlpha(0.25f)).At(-Width / 2 + 124, 0),
             Fitted($"boss.{faction}", 208, 208).At(-Width / 2 + 124, 10),
-            Row(12, Icon($"sigil.{faction}", 32).Tinted(Palette.Red), Title(taunt.Boss).Tinted(Palette.Amber)).At(Pivots.Left, TextLeft, 60),
-            Text(taunt.Words, TextLook.Body with { Color = Palette.Bright }, TextWidth, 112, Pivots.TopLeft)
-                .At(Pivots.TopLeft, TextLeft, 28).Having(typing)).Hidden();
+            Row(12, Icon($"sigil.{faction}", 32).Tinted(Palette.Red), Title(taunt.Boss).Tinted(Palette.Amber))
+                .At(Pivots.Left, TextLeft, 60),
+            Text(taunt.Words, TextLook.Body with { Size = 29, Color = Palette.Bright }, TextWidth, 120, Pivots.TopLeft)
+                .At(Pivots.TopLeft, TextLeft, 32).Having(typing)).Hidden();
     }
 }

@@ -36,7 +36,8 @@ internal static class TopBar
     {
         const float BarWidth = 400;
         var waves = rig.Level.max_WaveNum;
-        var notches = Enumerable.Range(1, waves - 1).Select(wave => Block(3, 10, Palette.Night).At(BarWidth * wave / waves - BarWidth / 2, 0));
+        var notches = Enumerable.Range(1, waves - 1)
+            .Select(wave => Block(2, 10, Palette.Muted).At(BarWidth * wave / waves - BarWidth / 2, 0));
         return Pane(
             "Progress", BarWidth + 40, Height,
             Line("", Small with { Size = 22 }, 240, Pivots.Left).Having(new WaveReadout(rig.Level)).At(Pivots.Left, -BarWidth / 2, 9),
@@ -46,12 +47,12 @@ internal static class TopBar
             .Having(new UIProgressHandler { txt_EnemCount = enemies, WaveCount_SlideBar = bar });
     }
 
-    private static SceneObject Objectives(CurrentLevel_Objectives objectives) => Column(
+    private static SceneObject Objectives(Level_ObjectivesChecker objectives) => Column(
         0,
         Pivots.Right,
         ObjectiveList.Of(objectives).Select(entry => Row(
             8,
-            Line(entry.Objective.ObjectiveData, TextLook.Caption with { Size = 20, Color = Palette.Ink }, ObjectiveWidth, Pivots.Right).Outlined(),
+            Line(entry.Objective.ObjectiveData, Prose, ObjectiveWidth, Pivots.Right).Outlined(),
             ObjectiveList.Mark(entry, 20)))).Named("Objectives");
 
     private sealed class WaveReadout(CurrentLevel_Handler level) : Component

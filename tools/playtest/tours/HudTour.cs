@@ -7,11 +7,12 @@ internal sealed class HudTour : Tour
 
     public override void Walk(PlaythroughOptions options, Album album)
     {
+        WalkToPause(options, album);
         WalkToDefeat(options, album);
         WalkToVictory(options, album);
     }
 
-    private static void WalkToDefeat(PlaythroughOptions options, Album album)
+    private static void WalkToPause(PlaythroughOptions options, Album album)
     {
         using var game = Playthrough.AtMission(BossMission, options: options);
         album.Take(game, "hud-officers");
@@ -29,10 +30,15 @@ internal sealed class HudTour : Tour
 
         battle.Press("SelectCapital");
         battle.Press("Build1");
+        battle.Press("Thunder");
         album.Take(game, "hud-battle", after: 0.3);
         game.Click("Pause");
         album.Take(game, "hud-pause");
-        game.Click("Resume");
+    }
+
+    private static void WalkToDefeat(PlaythroughOptions options, Album album)
+    {
+        using var game = Playthrough.InBattle(BossMission, new PreparedSave(BossMission, Upgrades.None), options);
         game.Fight(new IdlePlayer());
         album.Take(game, "hud-defeat", after: 4);
     }

@@ -21,6 +21,9 @@ public sealed partial class CurrentLevelData_Handler : Component
     {
         resources = rsrc;
         uiRsrcUpdater.OrNull()?.Update_Rsrc(resources, true);
+
+        // Or a ship that the starting gold cannot buy would look available until the first coin changes hands.
+        Dispatcher.Send("OnGameRsrcsChanged");
         LoadExperience();
         ShowWaveProgress();
         GUI_PlayerXP.GUI_Xp_Script.OrNull()?.UpdateExpBar(true);

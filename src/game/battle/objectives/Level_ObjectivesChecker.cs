@@ -41,6 +41,13 @@ public sealed class Level_ObjectivesChecker : CurrentLevel_Objectives
         yield return Wait.Frame;
     }
 
+    /// <summary>What the player is shown: an open objective reads as failed as soon as it can no longer be met.</summary>
+    public Objective_Status StandingOf(ObjectiveData_Container objective)
+    {
+        var outOfReach = CurrentLevel_Handler.instance.isLevelEnded || (GamePShipsManager.GamePS_Manager.MSActive && IsBroken(objective));
+        return objective.cur_Status == Objective_Status.NotCompleted && outOfReach ? Objective_Status.Failed : objective.cur_Status;
+    }
+
     private void Judge(Objective_Status primaries)
     {
         foreach (var objective in primary_Objectives.Take(ObjectivesPerList))

@@ -6,7 +6,7 @@ namespace Kelvarrin.Scenes;
 public static class OptionRows
 {
     private const float RowHeight = 72;
-    private const float ControlWidth = 440;
+    public const float ControlWidth = 440;
     private const float PercentWidth = 88;
 
     private static readonly string[] DetailLevels = ["Low", "Medium", "High", "Ultra"];
@@ -51,7 +51,7 @@ public static class OptionRows
         return Setting(name, icon, width, control).Having(volume);
     }
 
-    private static SceneObject Setting(string name, string icon, float width, SceneObject control) => Space(width, RowHeight).With(
+    public static SceneObject Setting(string name, string icon, float width, SceneObject control) => Space(width, RowHeight).With(
         Row(Icon(icon, 40).Tinted(Palette.Cyan), Title(name).Tinted(Palette.Ink)).At(Pivots.Left, -width / 2, 0),
         control.At(Pivots.Right, width / 2, 0));
 

@@ -9,9 +9,12 @@ public sealed class UIPauseMenuChecker : Component
 
     public void OnCheckBoxValUpdate()
     {
-        if (_isIntialized)
+        if (_isIntialized && GameDataManager.GData_Manager.isAIAutoDetecting != allowAIAssistCheckBox.Value)
         {
             GameDataManager.GData_Manager.isAIAutoDetecting = allowAIAssistCheckBox.Value;
+
+            // A mission that is abandoned marks nothing else for saving.
+            GameSaveProfileManager.GSProfile_Manager.Save_ProfileGameData = true;
         }
     }
 
