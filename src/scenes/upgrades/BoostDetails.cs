@@ -21,7 +21,8 @@ internal static class BoostDetails
     public static SceneObject Build(ShipRecord ship, ShipTierBoostDataCollection tree, UI_TierTreeController panel)
     {
         var header = Space(TreePanel.InnerWidth, Height).Named("Boost").Keep(out Widget box).With(
-            Line("", TextLook.Title with { Size = 34, Color = Palette.Bright }).Pivoted(Pivots.Left).At(Left, UpperY).Keep(out panel.techItemHeaderLabel),
+            Line("", TextLook.Title with { Size = 34, Color = Palette.Bright }).Pivoted(Pivots.Left).At(Left, UpperY)
+                .Keep(out panel.techItemHeaderLabel),
             Body("").Pivoted(Pivots.Left).At(Left, LowerY).Keep(out panel.techItemDescriptionLabel),
             Costs(panel));
         (panel.techHeaderBox, box.Alpha) = (box, 0);
@@ -37,20 +38,23 @@ internal static class BoostDetails
             Notice("star", Palette.Green, $"{ship.Name} fully upgraded", WhatFollows(tree)).Hidden().Keep(out panel.tierMaxUpgradesDone),
             Notice("lock", Palette.Amber, "Not yet available", "First buy the upgrades that lead to this one.")
                 .Hidden().Keep(out panel.ErrorMessagePreReqModulesNotDone),
-            Notice("lock", Palette.Amber, $"{ship.Name} is locked", WhatItWaitsFor(tree)).Hidden().Keep(out panel.ErrorMessagePreqReqShipsNotrsrchd),
+            Notice("lock", Palette.Amber, $"{ship.Name} is locked", WhatItWaitsFor(tree))
+                .Hidden().Keep(out panel.ErrorMessagePreqReqShipsNotrsrchd),
             Shortage("Not enough command points. Level up in battle to earn more.").Keep(out panel.ErrorMessageInsufficientXP),
             Shortage("Not enough modules. Collect the boxes that enemies drop.").Keep(out panel.ErrorMessageInsufficientRsrcs));
     }
 
     private static SceneObject Costs(UI_TierTreeController panel) => Group(
         "Costs",
-        Cost("metal", -1).Keep(out panel.metalRsrcsBox).Keep(out panel.metalRsrcsLabel),
-        Cost("ammo", 0).Keep(out panel.ammoRsrcsBox).Keep(out panel.ammoRsrcsLabel),
-        Cost("energy", 1).Keep(out panel.energyRsrcsBox).Keep(out panel.energyRsrcsLabel),
-        Cost("command", 2).Keep(out panel.commandPtsBox).Keep(out panel.commandPtsLabel))
+        Cost("metal", -1, hub => hub.game_PlayerRsrcMetalModules).Keep(out panel.metalRsrcsBox).Keep(out panel.metalRsrcsLabel),
+        Cost("ammo", 0, hub => hub.game_PlayerRsrcAmmoModules).Keep(out panel.ammoRsrcsBox).Keep(out panel.ammoRsrcsLabel),
+        Cost("energy", 1, hub => hub.game_PlayerEnergyModules).Keep(out panel.energyRsrcsBox).Keep(out panel.energyRsrcsLabel),
+        Cost("command", 2, hub => hub.game_AbilityPointsLeft).Keep(out panel.commandPtsBox).Keep(out panel.commandPtsLabel))
         .Scaled(CostScale).At(Right - ChipWidth / 2 - 2 * CostStep * CostScale, UpperY - CostY * CostScale);
 
-    private static SceneObject Cost(string icon, int step) => Chip(icon, "0", ChipWidth).Scaled(1 / CostScale).At(step * CostStep, CostY);
+    private static SceneObject Cost(string icon, int step, Func<GameDataManager, int> owned) =>
+        Chip(icon, "0", ChipWidth).Keep(out Label price).Having(new PriceTag(price, owned))
+            .Scaled(1 / CostScale).At(step * CostStep, CostY);
 
     private static SceneObject Notice(string icon, Color color, string title, string text) =>
         Row(24, Icon(icon, 64).Tinted(color), Column(4, Pivots.Left, Title(title).Tinted(color), Body(text)));
@@ -65,7 +69,15 @@ internal static class BoostDetails
 
     private static string WhatItWaitsFor(ShipTierBoostDataCollection tree)
     {
-        var ships = string.Join(" and ", tree.preqUpgradeRequired.Select(PlayerShips.Get).Select(ship => $"the {ship.Name} ({ship.Class.ToLowerInvariant()})"));
+        var ships = string.Join(
+            " and ", tree.preqUpgradeRequired.Select(PlayerShips.Get).Select(ship => $"the {ship.Name} {ship.Class.ToLowerInvariant()}"));
         return tree.curShipTier <= ShipType.tier2 ? $"First unlock {ships}." : $"First buy every upgrade for {ships}.";
+    }
+
+    /// <summary>Reddens a price that the player cannot meet, so that "not enough" says of what.</summary>
+    private sealed class PriceTag(Label price, Func<GameDataManager, int> owned) : Component
+    {
+        protected override void OnLateUpdate() => price.Color =
+            int.TryParse(price.Text, out var amount) && amount > owned(GameDataManager.GData_Manager) ? Palette.Red : Palette.Bright;
     }
 }

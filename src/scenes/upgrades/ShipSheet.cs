@@ -11,13 +11,16 @@ internal static class ShipSheet
     private const float Top = TierPage.Height / 2 - Gap;
     private const float StageHeight = 440;
     private const float LineHeight = 120;
+    private const float FactsY = Top - StageHeight - 136;
     private const float Left = 24 - InnerWidth / 2;
+
+    private static readonly string[] Commanded = ["fighter", "corvette", "destroyer", "cruiser"];
 
     public static SceneObject Build(ShipRecord ship) => Group(
         $"{ship.Id}",
         Showcase(ship).At(Pivots.Top, 0, Top),
-        Text(ship.Description, TextLook.Body, InnerWidth - Gap, 80, Pivots.Left).At(0, Top - StageHeight - 52),
-        Column(8, Pivots.Left, Fact("gun", "Armament", ArmamentOf(ship)), Role(ship)).At(Pivots.Left, 8 - InnerWidth / 2, Top - StageHeight - 144),
+        Text(ship.Description, TextLook.Body, InnerWidth - Gap, 80, Pivots.Left).At(0, Top - StageHeight - 48),
+        Column(8, Pivots.Left, Fact("gun", ArmamentOf(ship)), Role(ship)).At(Pivots.Left, 8 - InnerWidth / 2, FactsY),
         Lineage(ship).At(Pivots.Bottom, 0, -Top));
 
     private static SceneObject Showcase(ShipRecord ship)
@@ -42,19 +45,21 @@ internal static class ShipSheet
         ", ",
         ship.Guns.Values.Select(gun => Weapons.Gun(gun.Weapon).Name).Concat(ship.Beam is { } beam ? [Weapons.Beam(beam.Weapon).Name] : []));
 
-    private static SceneObject Role(ShipRecord ship) => ship.Limits is [var fighters, var corvettes, var destroyers, var cruisers]
-        ? Fact("ship", "Commands", $"{fighters} fighters, {corvettes} corvettes, {destroyers} destroyers, {cruisers} cruiser{(cruisers == 1 ? "" : "s")}")
-        : Fact("hammer", "To build", $"{ship.Cost} gold");
+    private static SceneObject Role(ShipRecord ship) => ship.Limits is { } limits
+        ? Fact("ship", $"Commands {string.Join(", ", limits.Zip(Commanded, (count, kind) => $"{count} {kind}{(count == 1 ? "" : "s")}"))}")
+        : Fact("hammer", $"Costs {ship.Cost} gold to build");
 
-    private static SceneObject Fact(string icon, string name, string text) => Row(
+    private static SceneObject Fact(string icon, string text) =>
+        Row(12, Icon(icon, 28).Tinted(Palette.Cyan), Line(text, TextLook.Caption, InnerWidth - 48, Pivots.Left));
+
+    private static SceneObject Lineage(ShipRecord shown) => Inset(InnerWidth, LineHeight, Row(
         8,
-        Icon(icon, 28).Tinted(Palette.Cyan),
-        Tag(name, 120, Pivots.Left),
-        Text(text, TextLook.Caption with { Color = Palette.Ink }, InnerWidth - 180, 48, Pivots.Left));
+        PlayerShips.All.Where(ship => ship.Tier == shown.Tier)
+            .SelectMany(ship => new[] { Icon("right", 24).Tinted(Palette.Dim), Sibling(ship, shown) }).Skip(1)));
 
     /// <summary>The ships still to come are shadows: something to play for.</summary>
-    private static SceneObject Lineage(ShipRecord shown) => Row(8, PlayerShips.All.Where(ship => ship.Tier == shown.Tier).Select(ship =>
-        Picture(ship == shown ? KitArt.CardLit : KitArt.Card, (InnerWidth - 2 * 8) / 3, LineHeight).With(
-            Fitted($"{ship.Id}.small", 160, 80).Tinted(ship.Number > shown.Number ? Palette.Dim : Color.White).At(0, 15),
-            Tag(ship.Name).Tinted(ship == shown ? Palette.Bright : Palette.Muted).At(0, 20 - LineHeight / 2))));
+    private static SceneObject Sibling(ShipRecord ship, ShipRecord shown) => Space(176, LineHeight).With(
+        Glow(240, 120, Palette.Cyan.WithAlpha(ship == shown ? 0.35f : 0)).At(0, 12),
+        Fitted($"{ship.Id}.small", 160, 80).Tinted(ship.Number > shown.Number ? Palette.Muted.WithAlpha(0.55f) : Color.White).At(0, 14),
+        Tag(ship.Name).Tinted(ship == shown ? Palette.Cyan : Palette.Muted).At(0, 22 - LineHeight / 2));
 }

@@ -40,9 +40,9 @@ internal static class StatPreview
             Height,
             Icon(icon, 44).Tinted(color).At(38 - GaugeWidth / 2, 0),
             Bar(BarWidth, 16, color, 0).At(Pivots.Right, Right, -18).Keep(out bar),
-            Tag(name).At(Pivots.Left, Left, TextY),
-            Line("", look with { Size = 24, Color = Palette.Green }).Pivoted(Pivots.Right).At(Right - 64, TextY).Keep(out gain),
-            Line("", look).Pivoted(Pivots.Right).At(Right, TextY).Keep(out Label figure));
+            Tag(name).At(Pivots.Left, Left, TextY).Keep(out SceneObject tag),
+            Line("", look).Pivoted(Pivots.Left).At(Left + RoomOf(tag).Size.X + 10, TextY).Keep(out Label figure),
+            Line("", look with { Color = Palette.Green }).Pivoted(Pivots.Right).At(Right, TextY).Keep(out gain));
         return gauge.Having(new Figure(bar, figure, full));
     }
 

@@ -35,5 +35,6 @@ internal static class TierPage
     }
 
     private static SceneObject Offer(string text, ButtonLook look, Action take) =>
-        Button(text, look with { Width = OfferWidth }, take).Faded(0).At(Pivots.Right, BoostDetails.Right, TreePanel.DetailsY + BoostDetails.LowerY);
+        Button(text, look with { Width = OfferWidth }, take).Faded(0)
+            .At(Pivots.Right, BoostDetails.Right, TreePanel.DetailsY + BoostDetails.LowerY);
 }

@@ -5,7 +5,7 @@ namespace Kelvarrin.Scenes;
 /// <summary>A boost's hexagon, with its name below and its command points, or a tick once it is bought, on its shoulder.</summary>
 internal static class TreeNode
 {
-    private const float BoostSize = 116;
+    private const float BoostSize = 104;
     private const float ShipSize = 176;
     private const float NameWidth = 232;
 
@@ -13,25 +13,28 @@ internal static class TreeNode
     private static readonly Color ReadyFill = Color.Hex(0x135c94);
     private static readonly Color BoughtFill = Color.Hex(0x11563e);
 
+    private static readonly TextLook NameLook = TextLook.Tag with { Color = Palette.Ink, Tracking = 1 };
+
     public static SceneObject Build(ShipRecord ship, BoostDataItem item, UI_Btn_TreeItem node, ToggleGroup group)
     {
         var isShip = item.upgradeboostType == BoostType.UnlockNextTierShip;
         var size = isShip ? ShipSize : BoostSize;
         var shoulder = new Vector2(0.42f, 0.3f) * size;
-        var icon = isShip ? Fitted($"{ship.Id}.small", size * 0.84f, size) : Icon(IconOf(ship, item.upgradeboostType), size * 0.52f);
+        var icon = isShip ? Fitted($"{ship.Id}.small", size * 0.78f, size) : Icon(IconOf(ship, item.upgradeboostType), size * 0.52f);
         var beacon = new NodeBeacon { Node = node };
 
         var piece = Space(size, size).Named($"{item.upgradeboostType}").With(
-            Picture(KitArt.HexagonFrame, size + 22, size + 22).Tinted(Palette.Amber).Hidden().Keep(out node.curBoostToggleHighLighter),
+            Outline(size * 1.2f, Palette.Amber).Hidden().Keep(out node.curBoostToggleHighLighter),
             Face(size, IdleFill, Palette.Dim).Keep(out node.curBoostNotAvailable).With(
                 Group("Ready", Glow(size * 2.2f, size * 2.2f, Palette.Cyan).Keep(out beacon.Halo), Face(size, ReadyFill, Palette.Cyan))
                     .Hidden().Keep(out beacon.Ready),
-                Points(item).At(Pivots.Left, shoulder.X - 20, shoulder.Y + 8),
+                Points(item).At(Pivots.Left, shoulder.X - 16, shoulder.Y + 6),
                 Badge("lock", Palette.Muted).At(-shoulder.X, shoulder.Y).Hidden().Keep(out beacon.Lock)),
-            Face(size, BoughtFill, Palette.Green).Keep(out node.curBoostCompleted).With(Badge("check", Palette.Green).At(shoulder.X, shoulder.Y)),
-            Picture(KitArt.HexagonFrame, size, size).Tinted(Palette.Bright.WithAlpha(0)).Keep(out beacon.Flash),
+            Face(size, BoughtFill, Palette.Green).Keep(out node.curBoostCompleted)
+                .With(Badge("check", Palette.Green).At(shoulder.X, shoulder.Y)),
+            Outline(size, Palette.Bright.WithAlpha(0)).Keep(out beacon.Flash),
             icon.Keep(out node.curIconSprite),
-            Line(isShip ? ship.Name : item.boostName, TextLook.Tag with { Color = Palette.Ink, Tracking = 1 }, NameWidth).At(0, -size / 2 - 22));
+            Line(isShip ? ship.Name : item.boostName, NameLook, NameWidth).At(0, -size * 0.6f - 14));
         piece.Pressable().Keep(out node.curBoostUIButton);
         node.curBoostUIButton.Skins.Add(new ButtonSkin(node.curIconSprite));
         node._isNodeCompleted = false;
@@ -50,7 +53,9 @@ internal static class TreeNode
         };
 
     private static SceneObject Face(float size, Color fill, Color edge) =>
-        Picture(KitArt.Hexagon, size, size).Tinted(fill).With(Picture(KitArt.HexagonFrame, size, size).Tinted(edge));
+        Picture(KitArt.Hexagon, size, size).Tinted(fill).With(Outline(size, edge));
+
+    private static SceneObject Outline(float size, Color color) => Picture(KitArt.HexagonFrame, size, size).Tinted(color);
 
     private static SceneObject Points(BoostDataItem item) => Picture(KitArt.Chip, 64, 36).With(
         Icon("command", 28).At(-13, 0),

@@ -10,10 +10,10 @@ internal static class TreePanel
     public const float DetailsY = Gap + (BoostDetails.Height - TierPage.Height) / 2;
 
     private const float PreviewY = (TierPage.Height - StatPreview.Height) / 2 - Gap;
-    private const float NodesY = 60;
+    private const float NodesY = 58;
     private const float LineWidth = 4;
 
-    private static readonly Vector2 NodesRoom = new(InnerWidth, 504);
+    private static readonly Vector2 NodesRoom = new(InnerWidth, 486);
 
     public static SceneObject Build(ShipRecord ship, UI_UpgradeTierController tab)
     {

@@ -43,7 +43,8 @@ internal static class UpgradesDialog
 
     private static SceneObject TabOf(UI_UpgradeTierController tab, string name, ToggleGroup group)
     {
-        var piece = Tab(name, group, on: tab.curShipTier == Tiers[0].Tier, TabWidth, tab.onTierToggleStateChange).Keep(out GameToggle toggle);
+        var piece = Tab(name, group, on: tab.curShipTier == Tiers[0].Tier, TabWidth, tab.onTierToggleStateChange)
+            .Keep(out GameToggle toggle);
         tab.curTierMainToggleBtn = toggle;
         tab.masterUI.shipTierTabList.Add(toggle);
         return piece;

@@ -36,6 +36,7 @@ public sealed partial class Playthrough
 
     public void CloseUpgrades()
     {
+        WaitForTabs();
         Click("UpgradesDialog/Close");
         WaitUntil(() => !UpgradesMenu.dialogBox.IsActive);
         WaitForMenu(SceneNames.LevelMenu);
@@ -45,8 +46,10 @@ public sealed partial class Playthrough
     public void ShowTree(ShipID ship)
     {
         var tier = PlayerShips.Get(ship).Tier;
-        if (Stage.FindAll<UI_UpgradeTierController>().First(tab => tab.curShipTier == tier).curTierMainToggleBtn is { Value: false } toggle)
+        var toggle = Stage.FindAll<UI_UpgradeTierController>().First(tab => tab.curShipTier == tier).curTierMainToggleBtn;
+        if (!toggle.Value)
         {
+            WaitForTabs();
             Click(toggle.Owner);
         }
 
@@ -66,4 +69,7 @@ public sealed partial class Playthrough
         Click("UpgradesDialog/Buy");
         WaitUntil(() => GameBoostManager.boostMasterScript.checkShipBoostStatus(ship, boost), 1, $"{boost} of {ship} to be bought");
     }
+
+    // A finished tree switches the header off one button a frame, and a click begun meanwhile is lost.
+    private void WaitForTabs() => WaitUntil(() => UpgradesMenu.controlsEnabled);
 }
