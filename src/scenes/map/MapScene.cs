@@ -13,7 +13,7 @@ public static class MapScene
     {
         MenuSky.Add(scene, horizon: false);
         var stage = new MenuStage(scene);
-        stage.Behind(Shade(0.5f), Vignette(UiRoot.HudHeight), Scenery.Dawn(0.8f));
+        stage.Behind(Vignette(UiRoot.HudHeight), Scenery.Dawn(0.8f));
 
         var menu = new UILevelMenu { postProcessing = stage.Bloom, panelTime = FadeSeconds, elementTime = SlideSeconds };
         var map = new MapParts(Group("Map"), menu, new UIGameResourceMaster(), new UIInfoTicker());

@@ -10,7 +10,11 @@ internal sealed class MapTour : Tour
         Beginning(options, album);
         Middle(options, album);
         End(options, album);
+        Offline(options, album);
     }
+
+    private static void RecordBattles(GameDataManager hub) =>
+        (hub.EnemShipStats, hub.PlayerShipStats) = ([214, 160, 71, 33, 12, 4], [188, 120, 41, 17]);
 
     private static void Beginning(PlaythroughOptions options, Album album)
     {
@@ -24,11 +28,7 @@ internal sealed class MapTour : Tour
 
     private static void Middle(PlaythroughOptions options, Album album)
     {
-        var veteran = new PreparedSave(18)
-        {
-            Modules = 1250,
-            Adjust = hub => (hub.EnemShipStats, hub.PlayerShipStats) = ([214, 160, 71, 33, 12, 4], [188, 120, 41, 17]),
-        };
+        var veteran = new PreparedSave(18) { Modules = 1250, Adjust = RecordBattles };
         using var game = Playthrough.AtPlanetMap(veteran, options);
         game.MovePointer(game.Clickable.First(target => target.Area.Owner.Name == "Planet11").Point);
         album.Take(game, "map");
@@ -45,11 +45,23 @@ internal sealed class MapTour : Tour
 
     private static void End(PlaythroughOptions options, Album album)
     {
-        using var game = Playthrough.ArrivingAtMap(new PreparedSave(33, Advanced: true), options, afterLastVictory: true);
-        album.Take(game, "map-finale", after: 3);
+        using var game = Playthrough.ArrivingAtMap(new PreparedSave(33) { Adjust = RecordBattles }, options, afterLastVictory: true);
+        album.Take(game, "map-finale", after: 5);
         game.Click("Continue");
         album.Take(game, "map-won");
         game.Click("Planet32");
         album.Take(game, "map-briefing-last");
+    }
+
+    private static void Offline(PlaythroughOptions options, Album album)
+    {
+        using var game = Playthrough.AtPlanetMap(new PreparedSave(7, Advanced: true) { Fuel = 0 }, options);
+        ((LocalConnectivity)App.Services.Connectivity).ChangeTo(NetworkStatus.Offline);
+        album.Take(game, "map-advanced");
+        game.Click("Store");
+        album.Take(game, "map-unavailable");
+        game.Click("OK");
+        game.Click("NextMission");
+        album.Take(game, "map-briefing-no-fuel");
     }
 }

@@ -24,7 +24,7 @@ internal static class BriefingPage
                 Pivots.Left,
                 Tag($"World {mission.World.Number} of {Worlds.All.Count}"),
                 Row(8, Icon($"sigil.{mission.Faction}", 36).Tinted(tint), Heading(mission.World.Faction).Tinted(tint)),
-                mission.EndsWorld ? Tag("Their ruler is here").Tinted(Palette.Red) : Tag("Occupied space")));
+                Standing(mission)));
         return Inset(
             ViewWidth,
             Height,
@@ -34,13 +34,18 @@ internal static class BriefingPage
             ruler.At(Pivots.BottomLeft, 20 - ViewWidth / 2, 16 - Height / 2));
     }
 
+    private static SceneObject Standing(MissionRecord mission) =>
+        mission.Number <= Campaign.MissionsWon ? Tag("Planet liberated").Tinted(Palette.Green)
+        : mission.EndsWorld ? Tag("Their warlord is here").Tinted(Palette.Red)
+        : Tag("Occupied planet");
+
     private static SceneObject Orders(MissionRecord mission, bool advanced) => Space(TextWidth, Height).With(
         Column(
             6,
             Spread(TextWidth, Heading(mission.Name), Unlock(mission.UnlocksCanon)),
-            Text(mission.Briefing, TextLook.Body with { Size = 24 }, TextWidth, 100, Pivots.TopLeft),
+            Text(mission.Briefing, TextLook.Body, TextWidth, 108, Pivots.TopLeft),
             Section("Objectives", TextWidth),
-            Column(4, mission.Objectives.Select(objective => Objective(objective, mission)))).At(Pivots.Top, 0, Height / 2 + 8),
+            Column(10, mission.Objectives.Select(objective => Objective(objective, mission)))).At(Pivots.Top, 0, Height / 2 + 8),
         Column(8, Section(ForcesTitle(mission), TextWidth), Forces(mission, advanced).Named("Forces")).At(Pivots.Bottom, 0, -Height / 2));
 
     private static SceneObject Unlock(PowerType canon) => canon == PowerType.None
@@ -74,7 +79,9 @@ internal static class BriefingPage
         var share = 0.46f + 0.09f * kind.Tier;
         return Picture(kind.IsBoss ? KitArt.CardDanger : KitArt.Card, width, 136).With(
             Fitted(kind.Ship, (width - 16) * share, 88 * share).At(0, 16),
-            Line(kind.IsBoss ? "Boss" : $"{count} x tier {kind.Tier}", TextLook.Tag with { Color = Palette.Ink, Tracking = 0.5f }, width - 12)
-                .At(0, -46));
+            Spread(
+                width - 28,
+                Line(kind.IsBoss ? "Boss" : $"Tier {kind.Tier}", TextLook.Tag with { Tracking = 0 }),
+                Line($"x{count}", TextLook.Number with { Size = 24, Tracking = 0 })).At(0, -46));
     }
 }

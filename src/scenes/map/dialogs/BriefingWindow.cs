@@ -37,7 +37,7 @@ internal static class BriefingWindow
     private static SceneObject Foot(UIController4Missions briefing, UILevelMenu menu) => Spread(
         Width - 2 * DialogPadding,
         Row(
-            Figure("gold", "Starting gold", out briefing.missionResourcesLbl),
+            Figure("crate", "Modules", out briefing.missionResourcesLbl),
             Figure("xp", "Mission XP", out briefing.missionXPLbl),
             Figure("fuel", "Fuel cells", out briefing.lblFuelRsrcs)),
         Row(

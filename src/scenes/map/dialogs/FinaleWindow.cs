@@ -8,7 +8,10 @@ internal static class FinaleWindow
     private const float Width = 1520;
     private const float Height = 920;
     private const float Inner = Width - 2 * DialogPadding;
-    private const float VistaHeight = 440;
+    private const float VistaHeight = 480;
+
+    /// <summary>The warlords are struck off one after another, in the order in which they fell.</summary>
+    private const float StrikeSeconds = 0.2f;
 
     private const string Farewell =
         "The Wakkuk throne is dust, and from the Vurrak Gate to Kelvarrin the guns have fallen silent. Tonight the lights are "
@@ -23,7 +26,7 @@ internal static class FinaleWindow
     {
         var window = new UIStaticWindow();
         var page = Group("Page").WhenStarted(page => page.With(Page(Campaign.IsAdvanced).At(Pivots.Top, 0, 384)));
-        var onward = Button("Continue", ButtonLook.Gold with { Width = 320 }, map.WayBack(window)).At(Pivots.Right, Inner / 2, -344);
+        var onward = Button("Continue", ButtonLook.Gold with { Width = 320 }, map.WayBack(window)).At(Pivots.Right, Inner / 2, -332);
         var dialog = DialogFrame("Rirura Vezudu is free", Width, Height, page, onward);
         map.AddWindow("Finale", window, dialog, map.Menu.after_GameHandler);
         map.Menu.after_GameHandler.Add(() => Sound.Play("Victory"));
@@ -34,9 +37,8 @@ internal static class FinaleWindow
         Pivots.Left,
         Vista(advanced),
         Row(12, Worlds.All.Select(FallenWarlord)),
-        Space(0, 0),
         Row(
-            Icon(advanced ? "medal.gold" : "unlock", 56).Tinted(advanced ? Color.White : Palette.Amber),
+            Icon(advanced ? "trophy" : "unlock", 72).Tinted(Palette.Amber),
             Body(advanced
                 ? "Both campaigns are won. Thank you for playing."
                 : "The advanced campaign now awaits you in the main menu.").Tinted(Palette.Amber)));
@@ -48,7 +50,7 @@ internal static class FinaleWindow
             "Fleet",
             Glow(1100, 760, Palette.Amber.WithAlpha(0.35f)),
             LargePicture($"planet{Campaign.Length}", 620, 620).At(30, 20),
-            Parade.Ship(ShipID.PS_6_1, 380, -90, -110),
+            Parade.Ship(ShipID.PS_6_1, 320, -70, -140),
             Parade.Ship(ShipID.PS_3_1, 96, 190, -160),
             Parade.Ship(ShipID.PS_2_1, 64, -230, 20));
         var words = Column(
@@ -61,7 +63,9 @@ internal static class FinaleWindow
                 Figure(Campaign.Length, "Planets freed"),
                 Figure(hub.EnemShipStats.Sum(), "Ships destroyed"),
                 Figure(hub.gameHeader_PlayerXPLevel, "Your level")));
-        var view = Group("View", fleet.At(-380, 0)).Having(new Panel { Clip = UiRect.Centered(new Vector2(Inner - 8, VistaHeight - 8)) });
+        var sky = LargePicture($"world{Worlds.All.Count}", Inner, Inner / Screen.Aspect).Tinted(Color.White.WithAlpha(0.7f));
+        var view = Group("View", sky, fleet.At(-390, 0))
+            .Having(new Panel { Clip = UiRect.Centered(new Vector2(Inner - 8, VistaHeight - 8)) });
         return Inset(Inner, VistaHeight, view, words.At(Pivots.Right, Inner / 2 - 32, 0));
     }
 
@@ -72,6 +76,7 @@ internal static class FinaleWindow
         109,
         152,
         Fitted($"boss.{world.Faction.ToLowerInvariant()}", 96, 96).Tinted(Palette.Muted).At(0, 20),
-        Icon("cross", 36).Tinted(Palette.Red).At(30, -12),
+        Icon("cross", 40).Tinted(Palette.Red).At(30, -12).Scaled(0).WhenStarted(mark =>
+            Tween.Scale(mark, StrikeSeconds, Vector3.One, Ease.EaseOut).After(MapScene.FadeSeconds + world.Number * StrikeSeconds)),
         Line(world.Faction, TextLook.Tag with { Tracking = 0 }, 100).At(0, -52));
 }

@@ -36,8 +36,8 @@ internal static class StatisticsWindow
     {
         var segments = Group("Segments", tiers.Select(Segment));
         var total = Counter(Line("0", TextLook.Heading with { Size = 64, Tracking = 1 }, 168)).Keep(out UITextStepper totalCounter);
-        var ring = Picture(KitArt.ChartRing, RingSize, RingSize).Tinted(Palette.Dim.WithAlpha(0.4f))
-            .With(segments, Column(-12, total, Tag("In all")));
+        var track = Picture(KitArt.ChartRing, RingSize, RingSize).Tinted(Palette.Dim.WithAlpha(0.4f));
+        var ring = Group("Ring", track, segments, Column(-12, total, Tag("In all")));
         var legend = Column(12, tiers.Select(LegendLine));
         chart = new UIPieWidget
         {

@@ -61,6 +61,7 @@ public sealed partial class UIController4Missions
         {
             lblFuelRsrcs?.Text = $"{Fuel}";
             uimissionStartBtn.setButtonState(Fuel > 0);
+            UIGameResourceMaster.Instance.OrNull()?.refreshFuelLabels();
         }
     }
 

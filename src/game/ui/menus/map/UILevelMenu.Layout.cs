@@ -19,7 +19,7 @@ public sealed partial class UILevelMenu
     public SceneObject GameAppStoreContainer = null!;
     public SceneObject GameRewardVideosContainer = null!;
 
-    private CameraZoom _curZoomLevel;
+    private readonly CameraZoom _curZoomLevel = Settings.setting_Instance.DynamicCameraZoom;
 
     public Vector3 normalizedOpenPos_StartGame => Vector3.Zero;
     public Vector3 normalizedClosedPos_StartGame => new(0, -450, 0);

@@ -58,7 +58,6 @@ public sealed partial class UILevelMenu : MenuScreen
     {
         levelHandler = this;
         base.OnCreated();
-        _curZoomLevel = Settings.setting_Instance.DynamicCameraZoom;
     }
 
     protected override void OnStarted() => Arrive(OpeningDelay, ChooseGreeting());
