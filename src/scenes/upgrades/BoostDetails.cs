@@ -31,7 +31,7 @@ internal static class BoostDetails
             TreePanel.InnerWidth,
             Height,
             header,
-            Notice("info", Palette.Cyan, "Choose an upgrade", "Earn command points by levelling up, and collect modules from wrecks.")
+            Notice("info", Palette.Cyan, $"{ship.Name} upgrades", "Choose one to see its cost in command points and modules.")
                 .Keep(out panel.genericMessage4Toggle),
             Notice("check", Palette.Green, "Upgrade installed", $"It takes effect in the {ship.Name}'s next battle.")
                 .Hidden().Keep(out panel.tierUpgradeCompleted),
