@@ -11,7 +11,7 @@ internal static class BuildButton
     private const float PriceY = -36;
     private const int QueueLength = 5;
 
-    private static readonly Color OutOfReach = new(0.6f, 0.62f, 0.7f);
+    private static readonly Color OutOfReach = new(0.66f, 0.7f, 0.8f);
 
     public static SceneObject For(ShipType tier)
     {
@@ -23,7 +23,7 @@ internal static class BuildButton
             ship_Images = [.. PlayerShips.All.Where(ship => ship.Tier == tier).Select(Offer)],
         };
 
-        var progress = Block(Width - 12, BottomBar.Height - 12, Palette.Cyan.WithAlpha(0.28f)).Keep(out builder._slider);
+        var progress = Block(Width - 12, BottomBar.Height - 12, Palette.Cyan.WithAlpha(0.18f)).Keep(out builder._slider);
         (builder._slider.Fill, builder._slider.FillAmount, builder._slider.Blend) = (ImageFill.BottomToTop, 0, Blend.Additive);
 
         // A locked button hides its queue, and with it the count, which would only say "locked" a second time.

@@ -10,7 +10,7 @@ public static class Hud
         var frame = new UIBaseLevel();
         var parts = HudParts.Build(scene, rig, frame);
         frame.GameUIPanel.Owner.With(Taunts.Build(frame.GameUIPanel, parts.PauseButton));
-        parts.Root.With(OfficerPicker.Build(rig.Mission, frame.openMainUI).Keep(out UIFOSelection picker));
+        parts.Root.With(OfficerPicker.Build(rig.Mission, frame).Keep(out UIFOSelection picker));
         frame.gameFOActions.Add(picker.OpenUI);
         return parts;
     }

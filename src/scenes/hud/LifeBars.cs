@@ -24,7 +24,8 @@ public static class LifeBars
         LifeBarOwner? owner = ship.Require<Warship>() switch
         {
             Enemy_Properties => new activateHud { prefab = new("Enemy life bar", () => EnemyBar(width)) },
-            { cur_Ship_Type: ShipType.tier1 or ShipType.tier2 } => new PlayerActivateHud { prefab = new("Life bar", () => PlayerBar(width)) },
+            { cur_Ship_Type: ShipType.tier1 or ShipType.tier2 } =>
+                new PlayerActivateHud { prefab = new("Life bar", () => PlayerBar(width)) },
             _ => null,
         };
         if (owner is not null)

@@ -9,9 +9,9 @@ internal static class OfficerPicker
     private const float CardHeight = 536;
     private const float InnerWidth = 3 * CardWidth + 2 * 24;
 
-    public static SceneObject Build(MissionRecord mission, Action begin)
+    public static SceneObject Build(MissionRecord mission, UIBaseLevel hud)
     {
-        var picker = new UIFOSelection { confirmActions = [begin] };
+        var picker = new UIFOSelection { confirmActions = [hud.openMainUI] };
         var tabs = new ToggleGroup();
         var (men, women) = (Page(picker, female: false), Page(picker, female: true).Hidden());
         var dialog = Dialog(
@@ -25,7 +25,9 @@ internal static class OfficerPicker
                     Tab("Women", tabs, on: false, 200).Keep(out picker.femaleFOS_GroupToggle)),
                 Column(0, Pivots.Right, Tag($"Mission {mission.Number}"), Title(mission.Name))),
             Space(InnerWidth, CardHeight).With(men, women),
-            Spread(InnerWidth, Chosen(), Button("Launch", ButtonLook.Primary with { Icon = "play" }, picker.Confirm).Named("Confirm")));
+            Spread(InnerWidth, Chosen(), Row(
+                Button("Quit to map", ButtonLook.Secondary with { Icon = "planet" }, picker.CloseUI, hud.OnQuit).Named("Quit"),
+                Button("Launch", ButtonLook.Primary with { Icon = "play" }, picker.Confirm).Named("Confirm"))));
         picker.maleFOS_GroupToggle.ShownWhenOn.Add(men);
         picker.femaleFOS_GroupToggle.ShownWhenOn.Add(women);
         return Window("Officers", picker, dialog);
@@ -53,8 +55,8 @@ internal static class OfficerPicker
     }
 
     /// <summary>Names the choice, whose card may be on the other tab.</summary>
-    private static SceneObject Chosen() => Space(InnerWidth - 320, ButtonHeight).With(OfficerRecord.All.Select(officer =>
-        Body($"[F2FAFF]{officer.Name}[-] will serve on your bridge.", InnerWidth - 320, Pivots.Left)
+    private static SceneObject Chosen() => Space(InnerWidth / 2, ButtonHeight).With(OfficerRecord.All.Select(officer =>
+        Body($"[F2FAFF]{officer.Name}[-] will serve on your bridge.", InnerWidth / 2, Pivots.Left)
             .Tinted(Palette.Muted)
             .ShownWhile(() => CurrentLevel_Handler.instance.curMissionSelectedFO == officer.Id)));
 

@@ -29,7 +29,8 @@ internal static class SelectionPanels
 
     private static SceneObject NoShip() => Group(
         "No ship",
-        Icon("ship", 56).Tinted(Palette.Dim).At(Left + 44, 0),
+        RadialFill(KitArt.ThinRing, 84, Palette.Cyan, 0).Having(new UIFXRadialUnderlay()).At(Left + 44, 0),
+        Icon("ship", 48).Tinted(Palette.Dim).At(Left + 44, 0),
         Line("No ship selected", TextLook.Tag with { Size = 24, Color = Palette.Ink }).At(Pivots.Left, FiguresLeft, 16),
         Caption("Click a large ship to give it orders.").At(Pivots.Left, FiguresLeft, -16)).Faded(1);
 

@@ -71,7 +71,8 @@ public sealed class OfficerAndTauntTests
         game.WaitUntil(() => Heavy() is not null, seconds: 120);
         var (target, heaviest) = (Heavy()!, 0);
         var points = target.health + target.shield;
-        game.FramePlayed += () => (heaviest, points) = (Math.Max(heaviest, points - target.health - target.shield), target.health + target.shield);
+        game.FramePlayed += () =>
+            (heaviest, points) = (Math.Max(heaviest, points - target.health - target.shield), target.health + target.shield);
         battle.Tap(target.Owner);
         game.Step(10);
         var canonDamage = heaviest;

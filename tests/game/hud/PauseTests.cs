@@ -75,6 +75,20 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Leaving_from_the_officer_picker_costs_no_experience_and_starts_no_battle()
+    {
+        using var game = Playthrough.AtMission(Mission);
+        var (hub, xp) = (GameDataManager.GData_Manager, GameDataManager.GData_Manager.game_XP);
+        game.WaitUntil(() => game.CanClick("Confirm"));
+        game.Click("Quit");
+        Assert.True(new BattleView(game).Press("Confirm"));
+        game.FramePlayed += () => Assert.NotEqual(GameState.GamePlaying, game.State);
+
+        game.WaitForMap();
+        Assert.Equal(xp, hub.game_XP);
+    }
+
+    [Fact]
     public void Exit_from_the_pause_window_closes_the_game()
     {
         using var game = Playthrough.InBattle(Mission);

@@ -4,6 +4,7 @@ namespace Kelvarrin.Playtest;
 internal sealed class HudTour : Tour
 {
     private const int BossMission = 15;
+    private const int FirstCanonMission = 2;
 
     public override void Walk(PlaythroughOptions options, Album album)
     {
@@ -22,18 +23,21 @@ internal sealed class HudTour : Tour
         game.BeginBattle(BossMission);
         album.Take(game, "hud-taunt", after: 8);
 
-        var (battle, player) = (new BattleView(game), new SkilledPlayer());
-        for (var until = game.Seconds + 25; game.Seconds < until; game.Wait(player.SecondsPerTurn))
+        var battle = new BattleView(game);
+        foreach (var button in (string[])["Build3", "Build2", "Build1", "Build1", "Build1", "SelectCapital"])
         {
-            player.TakeTurn(battle);
+            game.Click(button);
         }
 
-        battle.Press("SelectCapital");
-        battle.Press("Build1");
+        game.TryWaitUntil(() => UiRoot.Shown<Label>().Any(label => label.Text == "Miss"), seconds: 30);
         battle.Press("Thunder");
-        album.Take(game, "hud-battle", after: 0.3);
+        album.Take(game, "hud-battle", after: 0.2);
+        game.Click("SelectTier3-1");
+        album.Take(game, "hud-fleet-ship", after: 0.5);
         game.Click("Pause");
         album.Take(game, "hud-pause");
+        game.Click("Quit");
+        album.Take(game, "hud-leaving", after: 1.1);
     }
 
     private static void WalkToDefeat(PlaythroughOptions options, Album album)
@@ -45,8 +49,8 @@ internal sealed class HudTour : Tour
 
     private static void WalkToVictory(PlaythroughOptions options, Album album)
     {
-        using var game = Playthrough.InBattle(1, options: options);
-        album.Take(game, "hud-first-mission", after: 4);
+        using var game = Playthrough.InBattle(FirstCanonMission, options: options);
+        album.Take(game, "hud-early-mission", after: 9);
         game.Fight(new SkilledPlayer());
         album.Take(game, "hud-victory", after: 4);
     }

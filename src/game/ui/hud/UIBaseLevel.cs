@@ -24,7 +24,7 @@ public sealed class UIBaseLevel : HudFrame
     public void openMainUI()
     {
         // A second opening would set a mission that is ready for play back to "loaded", where it would stay.
-        if (!kickStarted)
+        if (!kickStarted && !IsOver)
         {
             kickStarted = true;
             Run(_kickStartUI());

@@ -55,7 +55,8 @@ public sealed class UIShipSelector : Component
     {
         foreach (var (ship, button) in _mappedDataDict)
         {
-            if (button == _tappedBtn)
+            // A lost ship's button takes clicks until it has slid away, and would come back stuck down.
+            if (button == _tappedBtn && ship.IsInBattle)
             {
                 PressOnly(button);
                 Run(selectionManager.select_Mngr_Script.showShipPanel(ship));
