@@ -39,10 +39,9 @@ public sealed class Armament
     public void AddGuns(Group group, string weaponKey, int damage = 0)
     {
         var weapon = Weapons.Gun(weaponKey);
-        var glow = weapon.Glow is null ? SideGlow : Color.Parse(weapon.Glow);
         var isPrimary = group is Group.Primary or Group.PrimaryWeaponI or Group.PrimaryWeaponII;
-        var shot = Projectiles.Template($"{shipName}_{group}_{weaponKey}", weapon, glow, isPlayers);
-        var charge = weapon.Charges ? Effects.Charge(glow, weapon.Scale) : null;
+        var shot = Projectiles.Template($"{shipName}_{group}_{weaponKey}", weapon, SideGlow, isPlayers);
+        var charge = weapon.Charges ? Effects.Charge(SideGlow, weapon.Scale) : null;
 
         foreach (var muzzle in MuzzlesOf(group, hull.Mounts[isPrimary ? HullShape.Primary : HullShape.Secondary]))
         {
@@ -63,13 +62,16 @@ public sealed class Armament
         ShipBeam beam = isPlayers
             ? Beams.AddToPlayer(ship, muzzle, SideGlow, record.Width)
             : Beams.AddToEnemy(ship, muzzle, SideGlow, record.Width);
-        (beam.Damage, beam.LaserFireTime, beam.LaserRechargeTime, beam.cur_Sound) = (fit.Damage, record.Burn, record.Recharge, record.Sound);
+        (beam.Damage, beam.LaserFireTime, beam.LaserRechargeTime, beam.cur_Sound) =
+            (fit.Damage, record.Burn, record.Recharge, record.Sound);
         return beam;
     }
 
     /// <summary>The second group of a bank takes the hull's muzzles from the other end, so that both have as many turns.</summary>
     private static IEnumerable<Vector2> MuzzlesOf(Group group, Vector2[] muzzles) =>
-        group is Group.PrimaryWeaponII or Group.SecondaryWeaponII ? muzzles.TakeLast(MostMountsOfAGroup) : muzzles.Take(MostMountsOfAGroup);
+        group is Group.PrimaryWeaponII or Group.SecondaryWeaponII
+            ? muzzles.TakeLast(MostMountsOfAGroup)
+            : muzzles.Take(MostMountsOfAGroup);
 
     /// <summary>A mount stocks the pool with its projectile, but not with the glow that comes before it.</summary>
     private sealed class ChargeStock(Template charge) : Component

@@ -66,14 +66,20 @@ internal static class PlayerShipBuilder
         sWeapon2DataBlock = BlockOf(record.Stat(BoostType.SecondaryWeapon2)),
     };
 
-    private static shipOIntDataBlock BlockOf(Boosted stat) => new() { bfrUpgradeValue = (int)stat.Before, afterUpgradeValue = (int)stat.After };
+    private static shipOIntDataBlock BlockOf(Boosted stat) =>
+        new() { bfrUpgradeValue = (int)stat.Before, afterUpgradeValue = (int)stat.After };
 
     private static void AddHull(SceneObject root, ShipRecord record, HullShape shape)
     {
         var order = record.Tier == ShipType.tier6 ? CapitalShipOrder : Hulls.Order;
         var hull = Hulls.Add(root, $"{record.Id}", SV.player_ShipSpriteLayer, PartsOf[record.Tier].HullTag, order);
-        var flames = shape.Engines.Select(nozzle => ShipLooks.AddThruster(root, nozzle, Color.Parse(shape.Glow), order - ThrusterDrop));
-        hull.Add(new impact_Detector { org_Order = order, thrusterSprites = [.. flames.Select(flame => new thrusterInfo(flame, flame.Order))] });
+        var flames =
+            shape.Engines.Select(nozzle => ShipLooks.AddThruster(root, nozzle, Color.Parse(shape.Glow), order - ThrusterDrop));
+        hull.Add(new impact_Detector
+        {
+            org_Order = order,
+            thrusterSprites = [.. flames.Select(flame => new thrusterInfo(flame, flame.Order))],
+        });
     }
 
     private static void AddSenses(SceneObject root, ShipRecord record)

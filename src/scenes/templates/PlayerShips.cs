@@ -6,14 +6,16 @@ public static class PlayerShips
     private const string PathPrefix = "ships/";
 
     /// <summary>In the order of their ids.</summary>
-    public static IReadOnlyList<ShipRecord> All => field ??= [.. Enum.GetValues<ShipID>().Where(id => id != ShipID.None).Select(Load)];
+    public static IReadOnlyList<ShipRecord> All =>
+        field ??= [.. Enum.GetValues<ShipID>().Where(id => id != ShipID.None).Select(Load)];
 
     public static ShipRecord Get(ShipID id) => All[id - ShipID.PS_1_1];
 
     public static Template Template(ShipID id) => new($"{id}", () => PlayerShipBuilder.Build(Get(id)));
 
     /// <summary>The template under a build record's path, or null.</summary>
-    public static Template? Find(string path) => All.FirstOrDefault(ship => PathOf(ship) == path) is { } found ? Template(found.Id) : null;
+    public static Template? Find(string path) =>
+        All.FirstOrDefault(ship => PathOf(ship) == path) is { } found ? Template(found.Id) : null;
 
     public static GamePShipsUpgradeManager Production() => new()
     {

@@ -7,7 +7,8 @@ public static class Projectiles
 
     public static Template Template(string name, WeaponRecord weapon, Color glow, bool isPlayers) => new(name, () =>
     {
-        var shot = new SceneObject(name) { Layer = isPlayers ? SV.player_Weapons : SV.enemy_Weapons, LocalRotation = Rotations.FacingRight };
+        var layer = isPlayers ? SV.player_Weapons : SV.enemy_Weapons;
+        var shot = new SceneObject(name) { Layer = layer, LocalRotation = Rotations.FacingRight };
         shot.Add<Body>();
         shot.Add(new SphereCollider(Radius));
         ShotLooks.Add(shot, weapon.Look, glow, weapon.Scale);

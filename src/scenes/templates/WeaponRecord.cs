@@ -4,7 +4,6 @@ namespace Kelvarrin.Scenes;
 /// <param name="Scale">Of the shot, its flash and its impact: 1 suits a light gun, 2 the heaviest.</param>
 /// <param name="Speed">Also how sharply the shot turns. Above 25 it could step over a small hull.</param>
 /// <param name="Charges">Gathers light at the muzzle for half a second before each shot.</param>
-/// <param name="Glow">"#rrggbb" for a shot that burns the same whoever fires it.</param>
 public sealed record WeaponRecord(
     string Name,
     ShotLook Look,
@@ -12,8 +11,7 @@ public sealed record WeaponRecord(
     float Speed,
     SoundType FireSound,
     SoundType HitSound,
-    bool Charges = false,
-    string? Glow = null);
+    bool Charges = false);
 
 /// <summary>A kind of laser. It burns for <paramref name="Burn"/> game seconds, then recharges.</summary>
 public sealed record BeamRecord(string Name, float Width, float Burn, float Recharge, SoundType Sound);

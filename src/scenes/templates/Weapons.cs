@@ -7,9 +7,11 @@ public static class Weapons
 
     private static Catalogue All => field ??= ContentJson.Load<Catalogue>(File);
 
-    public static WeaponRecord Gun(string key) => All.Guns.GetValueOrDefault(key) ?? throw new ContentException(File, key, "No such gun.");
+    public static WeaponRecord Gun(string key) =>
+        All.Guns.GetValueOrDefault(key) ?? throw new ContentException(File, key, "No such gun.");
 
-    public static BeamRecord Beam(string key) => All.Beams.GetValueOrDefault(key) ?? throw new ContentException(File, key, "No such beam.");
+    public static BeamRecord Beam(string key) =>
+        All.Beams.GetValueOrDefault(key) ?? throw new ContentException(File, key, "No such beam.");
 
     private sealed record Catalogue(Dictionary<string, WeaponRecord> Guns, Dictionary<string, BeamRecord> Beams);
 }

@@ -44,22 +44,24 @@ internal sealed class FleetWatch
 
     private void LookAtCount(ShipType tier)
     {
-        var (counted, limit) = (GamePShipsManager.GamePS_Manager.fetchShipCount(tier), GamePShipsManager.GamePS_Manager.check4_MSCount(tier, -1));
+        var (counted, limit) =
+            (GamePShipsManager.GamePS_Manager.fetchShipCount(tier), GamePShipsManager.GamePS_Manager.check4_MSCount(tier, -1));
         Expect(tier, counted == OutOf(tier) && counted <= limit, CountPatience, "is miscounted");
     }
 
     private void LookAtLanes()
     {
         var lanes = SlotManager.slotManagerScript;
-        var booked = lanes.tier_MS1_SlotDetails.Union(lanes.tier_MS2_SlotDetails).Union(lanes.tier_MS3_SlotDetails).Sum(lane => lane.slotObjectCount);
+        var booked =
+            lanes.tier_MS1_SlotDetails.Union(lanes.tier_MS2_SlotDetails).Union(lanes.tier_MS3_SlotDetails).Sum(lane => lane.slotObjectCount);
         Expect(lanes, booked == OutOf(ShipType.tier3) + OutOf(ShipType.tier4), 0, "has lanes booked for nobody");
     }
 
     private void LookAt(FiredWeapon_Base shot)
     {
-        // There is no range, so a shot may cross the whole field; it only has to keep gaining.
-        var distance = shot.target_IsSet ? shot.targetDir.Length() : float.MaxValue;
-        var isGaining = distance < closest.GetValueOrDefault(shot, float.MaxValue) - 1;
+        // There is no range, so a shot may cross the whole field; it only has to keep gaining, or be fired anew.
+        var distance = shot.target_IsSet ? shot.targetDir.Length() : 0;
+        var isGaining = distance - closest.GetValueOrDefault(shot) is < -1 or > 10;
         if (isGaining || !shot.Owner.IsActive) closest[shot] = distance;
         Expect(shot, isGaining || !shot.Owner.IsActive, ShotPatience, "never lands");
         if (shot is { target_IsSet: true, weaponSource: ShipType.PlayerShip, PSP_Script: { } shooter })

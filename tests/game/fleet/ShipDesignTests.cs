@@ -14,7 +14,8 @@ public sealed class ShipDesignTests
         Assert.All(PlayerShips.All.Where(ship => ship.Number > 1), ship =>
         {
             var old = PlayerShips.Get(ship.Id - 1);
-            Assert.All(Enum.GetValues<BoostType>(), boost => Assert.True(ship.Stat(boost).Before >= old.Stat(boost).After, $"{boost}"));
+            Assert.All(Enum.GetValues<BoostType>(), boost =>
+                Assert.True(ship.Stat(boost).Before >= old.Stat(boost).After, $"{boost}"));
             Assert.True((ship.Beam?.Damage ?? 0) >= (old.Beam?.Damage ?? 0));
         });
     }

@@ -13,7 +13,8 @@ public sealed class DamageTests
     [InlineData(10, 4, 3, 12, 2, 27)]
     [InlineData(10, 4, 3, float.NaN, 1, 11)]
     [InlineData(10, 6, 1, 0, 0, 0)] // Before the first wave.
-    public void A_shot_deals_its_damage_by_tier_gap_boost_and_wave(float damage, int shooter, int target, float boost, float wave, int dealt) =>
+    public void A_shot_deals_its_damage_by_tier_gap_boost_and_wave(
+        float damage, int shooter, int target, float boost, float wave, int dealt) =>
         Assert.Equal(dealt, DamageRules.Shot(damage, DamageRules.TierModifier(shooter, target, boost), wave));
 
     [Theory]
@@ -22,7 +23,8 @@ public sealed class DamageTests
     [InlineData(50, 3, 2, 1, 10, 81)]
     [InlineData(50, 3, float.NaN, 1.8f, 7, 58)]
     [InlineData(11, 1, 0, 1, 0, 7)] // Ticks round down.
-    public void A_beam_deals_a_third_in_ticks_and_the_rest_at_its_end(float damage, int target, float boost, float wave, int tick, int end)
+    public void A_beam_deals_a_third_in_ticks_and_the_rest_at_its_end(
+        float damage, int target, float boost, float wave, int tick, int end)
     {
         var modifier = DamageRules.BeamModifier(target, boost);
 
@@ -53,7 +55,8 @@ public sealed class DamageTests
     {
         using var game = Playthrough.Start();
         var shot = new Template("Shot", () => new SceneObject("Shot"));
-        var mount = Stage.Active.Add("Gun").Add(new BulletLauncher { group = group, attack = 10, firingFrequency = 2, firedObject = shot });
+        var mount =
+            Stage.Active.Add("Gun").Add(new BulletLauncher { group = group, attack = 10, firingFrequency = 2, firedObject = shot });
         mount.set_CycleFF(2.25f);
         Assert.All(Enumerable.Range(0, limit), _ => Assert.True(mount.spawn_Projectile()));
 
