@@ -34,7 +34,7 @@ public static class Taunts
         var (taunt, faction) = (Of(world), world.Faction.ToLowerInvariant());
         var typing = new TypewriterEffect
         {
-            charsPerSecond = 24,
+            charsPerSecond = 30,
             delayOnPeriod = 0.45f,
             keepFullDimensions = true,
             onFinished = [handler.enablePanelControl],
