@@ -16,7 +16,9 @@ internal static class MapDock
     {
         var menu = map.Menu;
         var back = Key("Main menu", "home", menu.GoBack2Level, menu.CloseUI, map.Resources.CloseUI).Named("Back");
-        var daily = Key("Daily gift", "gift", menu.openPLayerRewardsUI, menu.CloseUI).Named("DailyRewards")
+
+        // Not through the internet gate: until the gift is claimed, it stands where the way to the main menu would.
+        var daily = Key("Daily gift", "gift", menu.VRewards_UIHandler.Run, menu.CloseUI).Named("DailyRewards")
             .With(Badge(Palette.Amber, "!").At(68, 44));
         var statistics = Key("Statistics", "statistics", map.OpenStatistics.Run, menu.CloseUI);
         var achievements = Key("Achievements", "trophy", menu.openPLayerCustomAchievementsUI, menu.CloseUI);

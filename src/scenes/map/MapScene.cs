@@ -42,8 +42,17 @@ public static class MapScene
 
         var controls = Group("LevelMenu", [menu.MissionsContainer, .. MapDock.Sides(map)]);
         menu.buttonsInterface = ButtonsOf(controls);
+        controls.With(Space(2 * Screen.Width, 2 * Screen.Height).Named("Shade").Blocking().Having(new WhileControlsAreOff(menu)));
 
         // The header lies on the resource bar, which is a window.
         return controls.With(menu.ResourcesContainer.Faded(1, ResourceBar.Depth + 1)).Faded(0).Having(menu).Having(map.Ticker);
+    }
+
+    /// <summary>The menu switches its buttons off one to a frame. A quick second click must not open a second dialog meanwhile.</summary>
+    private sealed class WhileControlsAreOff(UILevelMenu menu) : Component
+    {
+        private HitArea Cover => field ??= Owner.Require<HitArea>();
+
+        protected override void OnLateUpdate() => Cover.Enabled = !menu.controlsEnabled;
     }
 }

@@ -46,6 +46,9 @@ public sealed class MapTests
     public void A_late_click_on_a_planet_does_not_change_the_way_to_the_main_menu()
     {
         using var game = Playthrough.AtPlanetMap(new PreparedSave(6));
+        game.Click("DailyRewards");
+        game.Click("Claim");
+        game.WaitForMap();
         var planet = game.Clickable.First(target => target.Area.Owner.Name == "Planet3").Point;
         game.Click("Back");
         game.Click(planet);
@@ -56,7 +59,8 @@ public sealed class MapTests
     [InlineData("Planet1", "Close")]
     [InlineData("Statistics", "Close")]
     [InlineData("Store", "OK")]
-    [InlineData("FreeRewards", "OK")]
+    [InlineData("FreeRewards", "Close")]
+    [InlineData("DailyRewards", "Close")]
     [InlineData("Achievements", "OK")]
     [InlineData("Leaderboards", "OK")]
     public void Offline_every_dialog_leads_back_by_its_button_and_by_the_back_key(string open, string close)
@@ -94,6 +98,19 @@ public sealed class MapTests
         game.PressBack();
         game.Click("Quit");
         game.WaitUntil(() => game.HasQuit);
+    }
+
+    [Fact]
+    public void A_click_just_after_the_back_key_opens_no_second_dialog()
+    {
+        using var game = Playthrough.AtPlanetMap();
+        game.Wait(1);
+        var upgrades = game.Clickable.First(target => target.Area.Owner.Name == "Upgrades").Point;
+        game.PressBack();
+        game.Click(upgrades);
+        game.Click("Stay");
+        game.Wait(3);
+        Assert.True(game.CanClick("Planet1"));
     }
 
     [Fact]

@@ -56,7 +56,6 @@ public sealed partial class Playthrough
     /// <summary>From the map, through the briefing, to the start of the battle.</summary>
     public void StartMission(int mission)
     {
-        BringIntoView(PlanetOf(mission).Owner);
         Click(PlanetOf(mission).Owner);
         RefuelIfEmpty();
         ClickWhenEnabled(UIController4Missions.Instance.uimissionStartBtn);
@@ -142,17 +141,5 @@ public sealed partial class Playthrough
     {
         WaitUntil(() => button.Enabled, WidgetPatience, button.Owner.Path);
         Click(button.Owner);
-    }
-
-    /// <summary>Drags the map until a planet is near the middle of the screen, or can be clicked.</summary>
-    private void BringIntoView(SceneObject planet)
-    {
-        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
-        for (var drags = 0; drags < 30 && HitTest.Reach(planet.Require<HitArea>()) is null; drags++)
-        {
-            var gap = Vector2.Clamp(UiRoot.Of(planet)!.ToScreen(planet.Position) - middle, -middle, middle) / 2;
-            Drag(middle + gap / 2, middle - gap / 2);
-            Wait(0.5);
-        }
     }
 }

@@ -63,11 +63,14 @@ internal static class PlanetButton
     private static SceneObject BossMark(MissionRecord mission) => Picture(KitArt.Disc, 38, 38).Tinted(Palette.Night)
         .With(Icon($"sigil.{mission.Faction}", 30).Tinted(ChartRecord.Current.Of(mission.World).Tint));
 
-    private static SceneObject FleetMarker(int mission) => Group(
-            "Fleet",
-            Glow(96, 64, Palette.Cyan.WithAlpha(0.6f)),
-            Fitted($"{ShipID.PS_3_1}", 64, 40).Having(new Sway { Reach = new Vector2(3, 3) }))
-        .Having(new savedGame_planetCheck { planet_Lvl = mission });
+    /// <summary>A ship that waits by the last planet won, heading for the next.</summary>
+    private static SceneObject FleetMarker(int mission)
+    {
+        var places = ChartRecord.Current.Places();
+        var ship = Fitted($"{ShipID.PS_3_1}", 64, 40).Having(new Sway { Reach = new Vector2(3, 3) }).Keep(out Image hull);
+        hull.FlipX = mission < places.Length && places[mission].X < places[mission - 1].X;
+        return Group("Fleet", Glow(96, 64, Palette.Cyan.WithAlpha(0.6f)), ship).Having(new savedGame_planetCheck { planet_Lvl = mission });
+    }
 
     private static SceneObject Tip(MissionRecord mission)
     {
