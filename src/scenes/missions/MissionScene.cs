@@ -25,7 +25,15 @@ public static class MissionScene
         BattleField.Build(scene, mission);
         new WarZones(scene, mission, advanced).Build();
 
-        Hud.Build(scene, new BattleRig(mission, selection.gameCamera, level, treasury, boxes, objectives, selection, canons));
+        var rig = new BattleRig(mission, selection.gameCamera, level, treasury, boxes, objectives, selection, canons);
+        if (mission.IsTutorial)
+        {
+            TutorialHud.Build(scene, rig);
+        }
+        else
+        {
+            Hud.Build(scene, rig);
+        }
     }
 
     private static CurrentLevel_Handler LevelOf(MissionRecord mission, Light light) => new()

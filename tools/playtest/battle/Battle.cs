@@ -24,7 +24,7 @@ internal sealed class Battle(Playthrough game, Player player)
     private readonly BattleView view = new(game);
     private readonly double began = game.Seconds;
     private ulong hash = 14695981039346656037;
-    private (int Zone, int Kills, int EnemyPoints, int Advance) standing;
+    private (int Zone, int Kills, int EnemyPoints, int Advance, int Lesson) standing;
     private double lastChange = game.Seconds;
     private float hullLeft;
 
@@ -53,7 +53,8 @@ internal sealed class Battle(Playthrough game, Player player)
     {
         // The player's losses are no progress: a fleet that is shot at and never shoots back has stalled too.
         var now = (view.Zone, CurrentLevel_Objectives.CLO_Script.LevelEnemyKilled,
-            view.Enemies.Sum(enemy => enemy.health + enemy.shield), (int)(view.Fleet.Select(ship => ship.cur_ShipPos.X).DefaultIfEmpty().Max() / 5));
+            view.Enemies.Sum(enemy => enemy.health + enemy.shield), (int)(view.Fleet.Select(ship => ship.cur_ShipPos.X).DefaultIfEmpty().Max() / 5),
+            view.LessonStep);
         if (now != standing)
         {
             (standing, lastChange) = (now, game.Seconds);

@@ -16,6 +16,7 @@ public sealed class BattleView(Playthrough game)
 
     public bool IsDecided => CurrentLevel_Handler.instance.isLevelEnded;
     public bool IsTutorial => CurrentLevel_Handler.instance.isTutorial_Level;
+    public int LessonStep => TutHandler.TutMaster.OrNull()?._cur_TutStep ?? 0;
     public int Zone => CurrentLevel_Handler.instance.cur_Wave;
     public int Gold => CurrentLevelData_Handler.LvlData_Handler.resources;
     public PlayerShip_Properties? CapitalShip => CurrentLevelEnemyShipsTarPool.LvlEnemTargetPool.inSceneMotherShip;

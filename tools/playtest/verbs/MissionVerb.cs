@@ -60,9 +60,7 @@ internal sealed class MissionVerb : Verb
         {
             if (mission == 0)
             {
-                game.PassTitle();
-                game.Click("Tutorial");
-                game.BeginBattle(mission);
+                game.StartNewGame();
             }
             else
             {
