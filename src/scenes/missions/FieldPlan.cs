@@ -40,7 +40,8 @@ public static class FieldPlan
         new(line + InhibitorDistance + 5 * (index / 2), InhibitorRows[index], SV.enemyShips_Depth);
 
     /// <summary>The groups' ships in order of arrival. The first comes at once.</summary>
-    public static List<Arrival> Arrivals(IEnumerable<GroupRecord> groups, float line, bool advanced)
+    /// <param name="placesTaken">By the ships that have come to this zone before.</param>
+    public static List<Arrival> Arrivals(IEnumerable<GroupRecord> groups, float line, bool advanced, int placesTaken)
     {
         List<(GroupRecord Group, float Time)> schedule = [];
         var (start, end) = (0f, 0f);
@@ -52,7 +53,9 @@ public static class FieldPlan
         }
 
         var first = schedule.Select(ship => ship.Time).DefaultIfEmpty().Min();
-        return [.. schedule.OrderBy(ship => ship.Time).Select((ship, i) => new Arrival(ship.Group, PlaceOf(ship.Group, i, line), ship.Time - first))];
+        return schedule.OrderBy(ship => ship.Time)
+            .Select((ship, i) => new Arrival(ship.Group, PlaceOf(ship.Group, placesTaken + i, line), ship.Time - first))
+            .ToList();
     }
 
     private static Vector3 PlaceOf(GroupRecord group, int index, float line)

@@ -21,29 +21,36 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
     private void Build(ZoneRecord record, int number)
     {
         var line = FieldPlan.LineOf(mission, number);
+        var wave = WaveOf(record.Groups, line, placesTaken: 0);
+        var final = WaveOf(record.Final, line, placesTaken: wave.Count);
+
         var zone = scene.Add($"Zone{number}", new Vector3(line, 0, SV.weapons_Depth_E));
         zone.Layer = SV.tiggerSpawnLayer;
-        zone.Add(new BoxCollider(FieldPlan.TriggerReach, BattleField.Height) { Center = new Vector3(-FieldPlan.TriggerReach / 2, 0, 0) });
+        zone.Add(Stretch(from: -FieldPlan.TriggerReach, to: 0));
 
         // The lesson calls its later waves itself.
-        var spawner = zone.Add(new WaveSpawner { Wave = WaveOf(record.Groups, line), TriggerMask = mission.IsTutorial && number > 1 ? 0 : FleetLayers });
+        var spawner = zone.Add(new WaveSpawner { Wave = wave, TriggerMask = mission.IsTutorial && number > 1 ? 0 : FleetLayers });
         zone.Add<TriggerSpawnEvent>();
 
         var front = zone.Attach(new SceneObject("Line") { Layer = SV.war_ZoneLayer });
-        front.Add(new BoxCollider(1, BattleField.Height) { Center = new Vector3(0.5f, 0, 0) });
+        front.Add(Stretch(from: 0, to: 1));
         front.Add(new WarZone_Despawner
         {
             wave_WarZone = number,
             final_CutOffCount = record.CutOff(advanced),
             force_Xtra_EnemFleet = record.HuntsFleet,
-            final_Spawner = WaveOf(record.Final, line) is [_, ..] final ? zone.Attach(new SceneObject("Final")).Add(new WaveSpawner { Wave = final }) : null,
+            final_Spawner = final.Count > 0 ? zone.AddChild("Final").Add(new WaveSpawner { Wave = final }) : null,
             zoneInhibitors = [.. Enumerable.Range(0, record.Inhibitors).Select(index => Inhibitor(line, index))],
         });
         spawner.Listeners.AddRange(zone.Add<Spawner_Listener>(), front.Add<WarZone_Listener>());
     }
 
-    private List<WaveEntry> WaveOf(GroupRecord[] groups, float line) =>
-        [.. FieldPlan.Arrivals(groups, line, advanced).Select(ship => new WaveEntry(EnemyShips.Template(ship.Group.Ship), ship.Position, ship.Delay))];
+    private static BoxCollider Stretch(float from, float to) =>
+        new(to - from, BattleField.Height) { Center = new Vector3((from + to) / 2, 0, 0) };
+
+    private List<WaveEntry> WaveOf(GroupRecord[] groups, float line, int placesTaken) => FieldPlan
+        .Arrivals(groups, line, advanced, placesTaken)
+        .ConvertAll(ship => new WaveEntry(EnemyShips.Template(ship.Group.Ship), ship.Position, ship.Delay));
 
     private SceneObject Inhibitor(float line, int index)
     {

@@ -13,5 +13,5 @@ public static class Weapons
     public static BeamRecord Beam(string key) =>
         All.Beams.GetValueOrDefault(key) ?? throw new ContentException(File, key, "No such beam.");
 
-    private sealed record Catalogue(Dictionary<string, WeaponRecord> Guns, Dictionary<string, BeamRecord> Beams);
+    public sealed record Catalogue(Dictionary<string, WeaponRecord> Guns, Dictionary<string, BeamRecord> Beams);
 }

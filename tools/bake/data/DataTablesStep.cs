@@ -9,6 +9,7 @@ public sealed class DataTablesStep() : Step("data")
 
     public override IEnumerable<Job> Jobs(Sources sources)
     {
+        ArmsRules.Check(sources);
         TableItem[] items =
         [
             .. Exactly(XPKeys, AuthoredTables.XPLevels(sources), AuthoredTables.XPFile),

@@ -42,14 +42,7 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Sits through the loading screen, and closes any advertisement or greeting that comes before the map.</summary>
-    public void WaitForMap()
-    {
-        WaitUntil(() => IsOpen(SceneNames.LevelMenu) || Dismiss(), LoadingPatience, "the planet map");
-        if (!IsOpen(SceneNames.LevelMenu))
-        {
-            WaitForMap();
-        }
-    }
+    public void WaitForMap() => GetPastPrompts(() => IsOpen(SceneNames.LevelMenu), "the planet map");
 
     public bool CanStart(int mission) => PlanetOf(mission).planet_LvlButtonObj.Enabled;
 
@@ -65,7 +58,7 @@ public sealed partial class Playthrough
     /// <summary>Waits for the mission's scene, takes the officer who is offered, and waits for the fleet to jump in.</summary>
     public void BeginBattle(int mission)
     {
-        WaitUntil(() => SceneName == SceneNames.Mission(mission) || (Dismiss() && false), LoadingPatience, $"mission {mission}");
+        GetPastPrompts(() => SceneName == SceneNames.Mission(mission), $"mission {mission}");
         Step(2);
         if (Stage.FindAll<UIFOSelection>().Any())
         {
@@ -90,11 +83,20 @@ public sealed partial class Playthrough
         WaitUntil(() => CanClick("Continue"));
     }
 
-    /// <summary>From the victory or defeat screen.</summary>
+    /// <summary>From an end screen or the pause window.</summary>
     public void ReturnToMap()
     {
         Click(State == GameState.GameWon ? "Continue" : "Quit");
         WaitForMap();
+    }
+
+    /// <summary>From an end screen or the pause window, to the start of the same battle.</summary>
+    public void Replay()
+    {
+        var mission = CurrentLevel_Handler.instance.levelIndex;
+        Click(State == GameState.GamePlaying ? "Restart" : "Replay");
+        GetPastPrompts(() => SceneName == SceneNames.Loading, "the loading screen");
+        BeginBattle(mission);
     }
 
     private static Playthrough StartBy(
@@ -121,20 +123,21 @@ public sealed partial class Playthrough
 
     private void WaitForMenu(string menu) => WaitUntil(() => IsOpen(menu), LoadingPatience, menu);
 
-    private bool Dismiss()
+    private void GetPastPrompts(Func<bool> hasArrived, string goal)
     {
-        if (Array.Find(["CloseAd", "Later", "Close", "Continue"], CanClick) is not { } way || SceneName == SceneNames.PlayMenu)
+        for (var deadline = Seconds + LoadingPatience; !TryWaitUntil(hasArrived, seconds: 1);)
         {
-            return false;
-        }
+            if (Seconds > deadline)
+            {
+                throw Failure($"Never came to {goal}; could click [{string.Join(", ", Clickable.Select(target => target.Area.Owner.Path))}]");
+            }
 
-        Wait(1);
-        if (Find(way) is { } button)
-        {
-            Click(button.Point);
+            string[] waysOn = SceneName == SceneNames.LevelMenu ? ["Later", "Close", "Continue"] : [];
+            if (waysOn.Prepend("CloseAd").Select(Find).FirstOrDefault(button => button is not null) is { } way)
+            {
+                Click(way.Point);
+            }
         }
-
-        return true;
     }
 
     private void ClickWhenEnabled(Button button)
