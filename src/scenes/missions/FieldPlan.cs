@@ -34,6 +34,9 @@ public static class FieldPlan
     /// <param name="zone">From 1.</param>
     public static float LineOf(MissionRecord mission, int zone) => LastLine - ZoneSpacing * (mission.Zones.Length - zone);
 
+    /// <summary>The lesson's first wave must also come for a pupil who has tried the Stop order on the way there.</summary>
+    public static float ReachOf(MissionRecord mission, int zone) => mission.IsTutorial && zone == 1 ? RunUp + ZoneSpacing : TriggerReach;
+
     public static float CameraStart(MissionRecord mission) => LineOf(mission, 1) - RunUp;
 
     public static Vector3 InhibitorPlace(float line, int index) =>

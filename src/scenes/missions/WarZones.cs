@@ -26,7 +26,7 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
 
         var zone = scene.Add($"Zone{number}", new Vector3(line, 0, SV.weapons_Depth_E));
         zone.Layer = SV.tiggerSpawnLayer;
-        zone.Add(Stretch(from: -FieldPlan.TriggerReach, to: 0));
+        zone.Add(Stretch(from: -FieldPlan.ReachOf(mission, number), to: 0));
 
         // The lesson calls its later waves itself.
         var spawner = zone.Add(new WaveSpawner { Wave = wave, TriggerMask = mission.IsTutorial && number > 1 ? 0 : FleetLayers });

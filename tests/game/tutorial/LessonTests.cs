@@ -78,6 +78,19 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void The_enemy_still_comes_to_a_pupil_who_halts_the_capital_ship_on_the_way()
+    {
+        using var game = Playthrough.InBattle(0);
+        var battle = new BattleView(game);
+        Follow(game, until: 6);
+        game.WaitUntil(() => battle.Tap(battle.CapitalShip!.Owner));
+        game.Click("Stop");
+        Assert.False(battle.CapitalShip!.can_Move);
+
+        Assert.Equal(Outcome.Won, game.Fight(new Pupil(secondsToRead: 0)).Outcome);
+    }
+
+    [Fact]
     public void A_last_order_in_the_first_frame_of_a_deployment_does_not_hang_the_lesson()
     {
         using var game = Playthrough.InBattle(0);
