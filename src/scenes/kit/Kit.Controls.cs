@@ -2,8 +2,9 @@ namespace Kelvarrin.Scenes;
 
 public static partial class Kit
 {
+    public const float ScrollBarRoom = 24;
+
     private const float BoxSize = 40;
-    private const float ScrollBarRoom = 24;
 
     public static SceneObject CheckBox(string text, bool on, params Action[] changed) =>
         Choice(text, KitArt.CheckBox, null, on, changed);

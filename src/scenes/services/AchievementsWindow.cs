@@ -7,14 +7,20 @@ namespace Kelvarrin.Scenes;
 internal static class AchievementsWindow
 {
     private const float RowWidth = 760;
+    private const float ListWidth = 2 * RowWidth + 8;
     private const float TextLeft = 128 - RowWidth / 2;
     private const float TextWidth = RowWidth - 152;
     private const float FigureWidth = 168;
 
+    /// <summary>The career comes first, since every mission moves it on.</summary>
+    private static readonly (string Title, Range Rows)[] Chapters =
+        [("Career", 24..), ("Campaign", ..12), ("Advanced campaign", 12..24)];
+
     public static SceneObject Dialog(UIAchievements window)
     {
-        var rows = AchievementRecord.LoadAll().Select((achievement, index) => Entry(achievement, index, window));
-        return Kit.Dialog("Achievements", 2 * RowWidth + 112, ScrollList(2 * RowWidth + 32, 704, Tiles(2, 8, rows)));
+        var rows = AchievementRecord.LoadAll().Select((achievement, index) => Entry(achievement, index, window)).ToArray();
+        var list = Column(32, Chapters.Select(chapter => Column(Section(chapter.Title, ListWidth), Tiles(2, 8, rows[chapter.Rows]))));
+        return Kit.Dialog("Achievements", ListWidth + 104, ScrollList(ListWidth + 24, 704, list));
     }
 
     private static SceneObject Entry(AchievementRecord achievement, int index, UIAchievements window)
@@ -26,7 +32,8 @@ internal static class AchievementsWindow
                 120,
                 Icon($"achievement.{index}", 96).At(64 - RowWidth / 2, 0).Keep(out Image medal),
                 Title(achievement.Title, TextWidth - FigureWidth, Pivots.Left).At(Pivots.Left, TextLeft, 32),
-                Line("", TextLook.Number with { Size = 26 }, FigureWidth, Pivots.Right).At(Pivots.Right, TextLeft + TextWidth, 32).Keep(out Label figure),
+                Line("", TextLook.Number with { Size = 26 }, FigureWidth, Pivots.Right)
+                    .At(Pivots.Right, TextLeft + TextWidth, 32).Keep(out Label figure),
                 Line(achievement.Goal, TextLook.Caption, TextWidth, Pivots.Left).At(Pivots.Left, TextLeft, -4),
                 Bar(TextWidth, 12, Palette.Amber, 0).At(Pivots.Left, TextLeft, -36).Keep(out progress.achv_ProgressBar))
             .Having(progress)

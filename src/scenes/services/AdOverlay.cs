@@ -63,7 +63,9 @@ public sealed class AdOverlay : Component
         footers[AdUnit.Interstitial] = PrimaryButton("Close", Close).Named("CloseAd");
         footers[AdUnit.RewardedVideo] = Button("Skip, with no reward", Close).Named("SkipVideo");
         footers[AdUnit.Offerwall] = Row(
-            32, Button("Close", Close).Named("CloseOffers"), PrimaryButton("Take the offer", () => shown?.FinishOffer()).Named("TakeOffer"));
+            32,
+            Button("Close", Close).Named("CloseOffers"),
+            PrimaryButton("Take the offer", () => shown?.FinishOffer()).Named("TakeOffer"));
         var dialog = Dialog(
             "Placeholder ad",
             Width,

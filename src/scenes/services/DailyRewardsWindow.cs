@@ -28,7 +28,8 @@ internal static class DailyRewardsWindow
         var cell = new DailyRewardItem { RewardDay = day };
         window.DailyRewards.Add(cell);
         var picture = last ? Icon("bundle.5", 160) : Icon(goods.Items.MaxBy(item => item.Amount).Icon, 112);
-        return Picture(last ? KitArt.CardGold : KitArt.CardLit, CellWidth, CellHeight).Keep(out cell.imageRewardBackground).Having(cell).With(
+        var card = Picture(last ? KitArt.CardGold : KitArt.CardLit, CellWidth, CellHeight).Keep(out cell.imageRewardBackground);
+        return card.Having(cell).With(
             Title($"Day {day}").Tinted(Palette.Bright).At(0, Top - 36),
             picture.At(0, Top - 140).Keep(out cell.imageRewardIcon),
             StoreWindow.Listed(goods, CellWidth - 32).At(Pivots.Top, 0, Top - 228),

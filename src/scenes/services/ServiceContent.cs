@@ -10,7 +10,8 @@ public sealed record ServiceContent(BoardRecord[] Boards, string Currency, Bundl
 
     public GameCenterData_Handler GamesService() => new()
     {
-        gameLeaderBoards = [.. Boards.Select(board => new leaderBoards_DataContainer { ID = board.Key, Ref_Name = board.Key, SID = board.Sid })],
+        gameLeaderBoards =
+            [.. Boards.Select(board => new leaderBoards_DataContainer { ID = board.Key, Ref_Name = board.Key, SID = board.Sid })],
         gameAchievements = [.. AchievementRecord.LoadAll().Select(Counter)],
     };
 
@@ -58,5 +59,6 @@ public sealed record Goods(int Fuel = 0, int Energy = 0, int Ammo = 0, int Metal
 {
     /// <summary>What there is any of.</summary>
     public IEnumerable<(string Icon, int Amount)> Items =>
-        new (string Icon, int Amount)[] { ("fuel", Fuel), ("energy", Energy), ("ammo", Ammo), ("metal", Metal) }.Where(item => item.Amount > 0);
+        new (string Icon, int Amount)[] { ("fuel", Fuel), ("energy", Energy), ("ammo", Ammo), ("metal", Metal) }
+            .Where(item => item.Amount > 0);
 }

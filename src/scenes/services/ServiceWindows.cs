@@ -9,20 +9,16 @@ internal static class ServiceWindows
     {
         var content = ServiceContent.Load();
         var menu = map.Menu;
-        Add(map, "AchievementsWindow", new UIAchievements(), AchievementsWindow.Dialog, menu.Achv_UIHandler);
-        Add(map, "LeaderboardsWindow", new UILeaderboards(), boards => LeaderboardsWindow.Dialog(boards, content.Boards), menu.LBoards_UIHandler);
-        Add(map, "StoreWindow", new UIInAppStore(), _ => StoreWindow.Dialog(content.Bundles), menu.AppStore_UIHandler);
-
-        // The timers sit on their windows, which stay active while closed.
-        Add(map, "DailyRewardsWindow", new UI4GameDailyRewards(), daily => DailyRewardsWindow.Dialog(daily, content.DailyRewards), menu.VRewards_UIHandler)
-            .Add(content.Calendar());
-        var fuel = map.Ticker.FuelRewardMasterRef = new FuelTimedReward();
-        var video = map.Ticker.ResourcesRewardMasterRef = new ResourcesTimedReward();
-        var free = new UIIncentivizedVideos { FuelRewardMaster = fuel, ResourcesRewardMaster = video };
-        Add(map, "FreeRewardsWindow", free, _ => FreeRewardsWindow.Dialog(fuel, video), map.OpenFreeRewards).Having(fuel).Having(video);
+        var (achievements, boards) = (new UIAchievements(), new UILeaderboards());
+        Add(map, "AchievementsWindow", achievements, AchievementsWindow.Dialog(achievements), menu.Achv_UIHandler);
+        Add(map, "LeaderboardsWindow", boards, LeaderboardsWindow.Dialog(boards, content.Boards), menu.LBoards_UIHandler);
+        Add(map, "StoreWindow", new UIInAppStore(), StoreWindow.Dialog(content.Bundles), menu.AppStore_UIHandler);
+        AddRewards(map, content);
 
         var rate = Brisk(new UIRateAppDialog());
-        map.AddWindow("RateWindow", rate, RateWindow.Dialog(rate, map.WayBack(rate)), menu.rate_GameOnStore);
+        var prompt = RateWindow.Dialog(rate, map.WayBack(rate)).At(0, MapParts.DialogY);
+        map.Root.Attach(MenuDialogs.MenuWindow("RateWindow", rate, prompt, [rate.playerSelected2RateAppLater, .. map.WayBack(rate)]));
+        menu.rate_GameOnStore.Add(rate.OpenUI);
     }
 
     /// <summary>For a button that its reward switches on when it is due. The window must not: a press is taken on trust.</summary>
@@ -33,9 +29,21 @@ internal static class ServiceWindows
         return piece.SelfSwitched();
     }
 
-    private static SceneObject Add<T>(MapParts map, string name, T window, Func<T, SceneObject> dialog, SceneActionList openedBy)
-        where T : SlideWindow =>
-        map.AddWindow(name, Brisk(window), dialog(window).Closable(map.WayBack(window)), openedBy);
+    // The timers sit on their windows, which stay active while closed.
+    private static void AddRewards(MapParts map, ServiceContent content)
+    {
+        var daily = new UI4GameDailyRewards();
+        Add(map, "DailyRewardsWindow", daily, DailyRewardsWindow.Dialog(daily, content.DailyRewards), map.Menu.VRewards_UIHandler)
+            .Add(content.Calendar());
+
+        var fuel = map.Ticker.FuelRewardMasterRef = new FuelTimedReward();
+        var video = map.Ticker.ResourcesRewardMasterRef = new ResourcesTimedReward();
+        var free = new UIIncentivizedVideos { FuelRewardMaster = fuel, ResourcesRewardMaster = video };
+        Add(map, "FreeRewardsWindow", free, FreeRewardsWindow.Dialog(fuel, video), map.OpenFreeRewards).Having(fuel).Having(video);
+    }
+
+    private static SceneObject Add(MapParts map, string name, SlideWindow window, SceneObject dialog, SceneActionList openedBy) =>
+        map.AddWindow(name, Brisk(window), dialog.Closable(map.WayBack(window)), openedBy);
 
     private static T Brisk<T>(T window) where T : SlideWindow
     {

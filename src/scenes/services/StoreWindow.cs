@@ -32,7 +32,7 @@ internal static class StoreWindow
     private static SceneObject BuyButton(BundleID id)
     {
         var handler = new UIBundleHandler { curBundleID = id };
-        var face = Row(8, Icon("store", 32).Keep(out handler.btnLightSPR), Number("", 136).Keep(out handler.bundleCostLabel));
+        var face = Row(12, Icon("store", 32).Keep(out handler.btnLightSPR), Number("", 136).Keep(out handler.bundleCostLabel));
         var button = Plate($"Buy{(int)id + 1}", ButtonLook.Gold with { Width = InnerWidth }, face, handler.OnBundlePurchaseClick);
         (handler.btnBackSPR, handler.purchaseBtnBCL) = (button.Require<Image>(), button.Require<HitArea>());
         return Column(8, Tag("", InnerWidth).Keep(out handler.bundleHeaderLabel), button.Having(handler).SelfSwitched());

@@ -7,6 +7,14 @@ public sealed partial class Playthrough
 {
     public int Fuel => GameDataManager.GData_Manager.game_PlayerHyperFuelCells;
 
+    /// <summary>At the map's rate prompt, which greets a returning player who has just won a mission.</summary>
+    public static Playthrough AskedForRating(PlaythroughOptions? options = null) => StartBy(
+        game => Shortcut.ToMap(game), new PreparedSave(NextMission: 5, Upgrades.None), options, game =>
+        {
+            Settings.setting_Instance.onLevelDoneDisplayAppUI = true;
+            game.WaitUntil(() => game.CanClick("RateWindow/Rate"), LoadingPatience);
+        });
+
     /// <summary>Clicks a button that offers a video, and sits through it.</summary>
     public void WatchVideo(string button)
     {

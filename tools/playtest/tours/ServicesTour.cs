@@ -7,6 +7,23 @@ internal sealed class ServicesTour : Tour
 {
     public override void Walk(PlaythroughOptions options, Album album)
     {
+        Dialogs(options, album);
+        Prompts(options, album);
+    }
+
+    private static void Prompts(PlaythroughOptions options, Album album)
+    {
+        using var game = Playthrough.AskedForRating(options);
+        album.Take(game, "rate");
+        game.Click("Later");
+        game.OpenUpgrades();
+        game.SelectBoost(ShipID.PS_6_1, BoostType.Hull);
+        game.Click("Earn more");
+        album.Take(game, "ad-offerwall");
+    }
+
+    private static void Dialogs(PlaythroughOptions options, Album album)
+    {
         using var game = Playthrough.AtPlanetMap(new PreparedSave(NextMission: 9) { Adjust = AddSomeGlory }, options);
         game.Click("DailyRewards");
         album.Take(game, "daily-rewards");

@@ -46,6 +46,13 @@ public abstract class AdUnitHandler(AdUnit unit, ISAdType adType) : Component
         }
     }
 
+    /// <summary>A question that the service cannot answer counts as a no.</summary>
+    internal static bool Ask(Func<bool> question)
+    {
+        var yes = false;
+        return Attempt(() => yes = question()) && yes;
+    }
+
     protected override void OnDestroyed() => Service.Reported -= OnReported;
 
     /// <summary>The state that an event leads to, or null if it changes nothing.</summary>
@@ -69,7 +76,7 @@ public abstract class AdUnitHandler(AdUnit unit, ISAdType adType) : Component
 
     protected void ShowIfAvailable(string placement)
     {
-        if (!Service.IsAvailable(unit))
+        if (!Ask(() => Service.IsAvailable(unit)))
         {
             Debug_Logger.Log($"No {adType} ad is available.");
         }

@@ -56,7 +56,7 @@ public sealed partial class ISAdsManager : Component
     }
 
     public bool IsAdAvailableForPlayer(ISAdType _adType, PlacementType _pType) =>
-        HandlerOf(_adType)?.IsAdUnitAvailable(_pType) ?? false;
+        HandlerOf(_adType) is { } unit && AdUnitHandler.Ask(() => unit.IsAdUnitAvailable(_pType));
 
     public bool CanShowAdUnit2Player(ISAdType _adType) => HandlerOf(_adType)?.CanShowAdUnit ?? false;
 

@@ -124,6 +124,9 @@ public sealed partial class GameCenterData_Handler : Component
         {
             _isPlayServicesInitialized = false;
             Debug_Logger.Log($"Cnnection failed with code: {result.Error}");
+
+            // The store needs no account, and after a finished attempt no fallback will come to open it.
+            InAppPaymentManager.IAPManager.OrNull()?.intializeGamePaymentManager();
         }
         else if (!_isPlayServicesInitialized)
         {

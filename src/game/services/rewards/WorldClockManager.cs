@@ -55,7 +55,7 @@ public sealed class WorldClockManager : Component
         var answer = "";
         for (var requests = 0; requests < maxConnectrionRetries; requests++)
         {
-            var request = App.Services.WorldClock.Request(worldClockUrl);
+            var request = Ask();
             while (!request.IsDone)
             {
                 yield return Wait.Frame;
@@ -82,6 +82,22 @@ public sealed class WorldClockManager : Component
         currentState = ClockState.Initialized;
     }
 
+    // Whatever goes wrong, the clock must start: every reward waits for it.
+    private ClockRequest Ask()
+    {
+        try
+        {
+            return App.Services.WorldClock.Request(worldClockUrl);
+        }
+        catch (Exception e)
+        {
+            Debug_Logger.Caught(e, "Asking the world clock");
+            var failed = new ClockRequest();
+            failed.Finish("", e.Message);
+            return failed;
+        }
+    }
+
     private DateTime? TimeIn(string answer)
     {
         if (answer.Length == 0)
@@ -94,8 +110,8 @@ public sealed class WorldClockManager : Component
             var text = JsonSerializer.Deserialize<WorldClock>(answer)?.currentDateTime ?? "";
             var minute = DateTimeOffset.ParseExact(text, worldClockFMT, CultureInfo.InvariantCulture);
 
-            // The service tells no seconds.
-            return ClockText.ToLocal(minute).AddSeconds(ClockText.DeviceTime.Second);
+            // The service tells no seconds. A clock in the calendar's last year could run off its end.
+            return minute.Year < DateTime.MaxValue.Year ? ClockText.ToLocal(minute).AddSeconds(ClockText.DeviceTime.Second) : null;
         }
         catch (Exception e) when (e is JsonException or FormatException or ArgumentOutOfRangeException)
         {

@@ -41,7 +41,7 @@ public sealed class UIInfoTicker : Component
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnStarted() => App.Services.Ads.RequestOfferwallCredits();
+    protected override void OnStarted() => AdUnitHandler.Attempt(App.Services.Ads.RequestOfferwallCredits);
 
     protected override void OnUpdate()
     {

@@ -104,10 +104,12 @@ public sealed class LocalAds : LocalService, IAds
                 Report(new(ad.Unit, AdEvent.Rewarded) { Placement = ad.Placement });
             }
         }
-        finally
+        catch (ServiceException e)
         {
-            Report(new(ad.Unit, AdEvent.Closed));
+            Report(new(ad.Unit, AdEvent.CreditsFailed) { Error = new ServiceError(GeneralErrorCode, e.Message) });
         }
+
+        Report(new(ad.Unit, AdEvent.Closed));
     }
 
     private AdPlacement? Named(string name) => Placements.FirstOrDefault(placement => placement.Name == name);
