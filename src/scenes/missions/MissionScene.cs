@@ -3,9 +3,10 @@ namespace Kelvarrin.Scenes;
 /// <summary>The one builder of all missions, the tutorial included.</summary>
 public static class MissionScene
 {
-    public static void Build(Scene scene, int number)
+    public static void Build(Scene scene, int number) => Build(scene, Missions.Get(number));
+
+    public static void Build(Scene scene, MissionRecord mission)
     {
-        var mission = Missions.Get(number);
         var advanced = !mission.IsTutorial && GameDataManager.GData_Manager.game_CurrentPlayMode != SV.NRMGameMode;
 
         // The mission's handler comes first: the cameras ask it for the light as they are created.

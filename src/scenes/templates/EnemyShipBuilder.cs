@@ -27,6 +27,9 @@ internal static class EnemyShipBuilder
     private static Enemy_Properties PropertiesOf(EnemyRecord record, HullShape shape) => new()
     {
         cur_Ship_Type = record.Class.Tier,
+
+        // Ships are blind to a sleeper and to all that it hides: they would fly into a waiting inhibitor, and pile up there.
+        cur_FSM_State = record.IsInhibitor ? Ship_FSM_States.idle : Ship_FSM_States.sleepState,
         shipMaxHull = record.Hull,
         shipMaxShield = record.Shield,
         shipXtraHull = (int)(record.Hull * AdvancedExtraShare),

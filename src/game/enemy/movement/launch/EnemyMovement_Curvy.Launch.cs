@@ -82,9 +82,9 @@ public partial class EnemyMovement_Curvy
     }
 
     /// <summary>Heavier ships, and those that started further out, stop further back: that is what forms the ranks.</summary>
-    private Vector2 WarZoneDistances(float launchDistance)
+    private Vector2 WarZoneDistances(float _spawnXDistance2WZ)
     {
-        var (arrival, perTier) = launchDistance switch
+        var (arrival, perTier) = _spawnXDistance2WZ switch
         {
             < 35 => (0.45f, _warzoneIncrementFactor(1)),
             < 51 => (_x2y_factor ? 0.6f : 0.5f, _warzoneIncrementFactor(2)),

@@ -27,7 +27,7 @@ public partial class EnemyMovement_Curvy
 
     // The centre goes last because it rewrites the clear flags that the sides read.
     private (float Top, float Down, float Center) CheckSums(RunCase run) =>
-        (OrZero(SideCheckSum(Top, run)), OrZero(SideCheckSum(Down, run)), OrZero(CenterCheckSum(run)));
+        (OrZero(SideCheckSum(Top, run)), OrZero(SideCheckSum(Down, run)), OrZero(_updateCenterCheckSum(run)));
 
     /// <summary>Adds a side's zones from the inside out, until one that the ship could not turn past cuts off the rest.</summary>
     private float SideCheckSum(Band band, RunCase run)
@@ -78,7 +78,7 @@ public partial class EnemyMovement_Curvy
     private static bool IsGentleTurn(zoneDirDataHandler zone, float heading, RunCase run) =>
         run == RunCase.Safe && (heading is 0 or Heading.Step) && zone.zoneAbsAngle == Band.InnerAngle && zone.is_Ship_MinCRM_Clear;
 
-    private float CenterCheckSum(RunCase run)
+    private float _updateCenterCheckSum(RunCase run)
     {
         var sum = 0f;
         AddFlank(Top, run, ref sum);

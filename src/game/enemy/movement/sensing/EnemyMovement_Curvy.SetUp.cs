@@ -65,8 +65,8 @@ public partial class EnemyMovement_Curvy
         _maxClearShipZoneLimits = new Vector2(-1, 1) * (12 + 0.5f * TiersAboveFirst);
 
         // A long hull swings out as it turns, so it looks ahead with a sphere fatter than itself.
-        var radius = box.Bounds.Extents.Y + MathF.Max(0, size.X * 0.5f - size.Y) * 0.5f;
-        _ship_ZoneCheckRadDict = new CastRadii(radius, Hull, _x2y_factor, _EMPScript.ship_Tier_Score);
+        var _ship_SCRad = box.Bounds.Extents.Y + MathF.Max(0, size.X * 0.5f - size.Y) * 0.5f;
+        _ship_ZoneCheckRadDict = new CastRadii(_ship_SCRad, Hull, _x2y_factor, _EMPScript.ship_Tier_Score);
         probe = new ZoneProbe(_EMPScript);
     }
 

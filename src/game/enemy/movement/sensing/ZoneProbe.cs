@@ -6,34 +6,34 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
     private const float ThinSphereDivisor = 5;
 
     // The ship's own hull and checker box always take two of these.
-    private readonly CastHit[] hits = new CastHit[5];
+    private readonly CastHit[] _colliderRaycastHits = new CastHit[5];
 
-    private zoneDirDataHandler zone = null!;
+    private zoneDirDataHandler _cur_EZone = null!;
     private Vector3 origin;
-    private float radius;
+    private float _curSCRadii;
 
     private Sighting thinHull;
     private Sighting fullHull;
-    private Vector3 fullHullPoint;
-    private bool fullHullPointIsOutsideBox;
+    private Vector3 _cachedSC_ColHitPos;
+    private bool _scHitPosOutOfColBox;
     private Sighting? checkerBox;
-    private bool startsInCheckerBox;
+    private bool _scOverlapXtendCol;
     private float? boundaryDistance;
 
     private float Range => ship.zoneRaycastDist;
 
     public void Aim(Vector3 from, zoneDirDataHandler along, float fullRadius)
     {
-        (origin, zone, radius) = (from, along, fullRadius);
+        (origin, _cur_EZone, _curSCRadii) = (from, along, fullRadius);
         thinHull = fullHull = new Sighting(null, Range);
-        (checkerBox, boundaryDistance, fullHullPoint) = (null, null, Vector3.Zero);
-        fullHullPointIsOutsideBox = startsInCheckerBox = false;
+        (checkerBox, boundaryDistance, _cachedSC_ColHitPos) = (null, null, Vector3.Zero);
+        _scHitPosOutOfColBox = _scOverlapXtendCol = false;
     }
 
     /// <summary>The thin cast: what lies squarely in the way. Only this one sees the boundary.</summary>
     public void _doRaycastCalculations4Zone(bool seesBoundary)
     {
-        foreach (var hit in Cast(radius / ThinSphereDivisor, SV.EShips_RaycastAllCollider_Mask))
+        foreach (var hit in Cast(_curSCRadii / ThinSphereDivisor, SV.EShips_RaycastAllCollider_Mask))
         {
             if (hit is not { Collider: { } collider, Distance: > 0 })
                 continue;
@@ -50,21 +50,21 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
     /// <summary>The full cast: what the hull would brush against.</summary>
     public void _doSpherecastCalculations4Zone()
     {
-        foreach (var hit in Cast(radius, SV.EShipsDet_Spherecast_Mask))
+        foreach (var hit in Cast(_curSCRadii, SV.EShipsDet_Spherecast_Mask))
         {
             var collider = hit.Collider!;
             if (IsOthersCheckerBox(collider))
             {
                 if (hit.Distance == 0)
-                    startsInCheckerBox |= Vector3.DistanceSquared(origin, collider.Owner.Position) < SqrRange(checkerBox?.Ship);
-                else if (zone.ZoneDirection * (hit.Point.Y - origin.Y) >= 0)
+                    _scOverlapXtendCol |= Vector3.DistanceSquared(origin, collider.Owner.Position) < SqrRange(checkerBox?.Ship);
+                else if (_cur_EZone.ZoneDirection * (hit.Point.Y - origin.Y) >= 0)
                     NoteCheckerBox(collider, hit.Distance);
             }
             else if (IsOthersHull(collider) && hit.Distance > 0 && hit.Distance < fullHull.Distance)
             {
                 fullHull = new Sighting(OwnerOf(collider, isHull: true), hit.Distance);
-                fullHullPoint = hit.Point;
-                fullHullPointIsOutsideBox = fullHull.Ship?.shipCheckerBox.Bounds.Contains(hit.Point) == false;
+                _cachedSC_ColHitPos = hit.Point;
+                _scHitPosOutOfColBox = fullHull.Ship?.shipCheckerBox.Bounds.Contains(hit.Point) == false;
             }
         }
     }
@@ -72,8 +72,8 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
     public void ReportToZone()
     {
         var obstacle = ChooseObstacle();
-        zone.refreshZoneColliderData(obstacle.Distance, obstacle.Ship);
-        zone.refreshZoneXtendedData(MathF.Min(boundaryDistance ?? Range, checkerBox?.Distance ?? Range), checkerBox.HasValue);
+        _cur_EZone.refreshZoneColliderData(obstacle.Distance, obstacle.Ship);
+        _cur_EZone.refreshZoneXtendedData(MathF.Min(boundaryDistance ?? Range, checkerBox?.Distance ?? Range), checkerBox.HasValue);
     }
 
     /// <summary>The nearer of the two hulls counts, unless that ship is asleep.</summary>
@@ -83,7 +83,7 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
         if (thinIsNearer && thinHull.IsAwake)
             return SettleOn(thinHull);
         if (!thinIsNearer && fullHull.IsAwake)
-            return fullHullPointIsOutsideBox ? SettleOnGrazedHull() : SettleOn(fullHull);
+            return _scHitPosOutOfColBox ? SettleOnGrazedHull() : SettleOn(fullHull);
 
         return boundaryDistance is { } distance ? new Sighting(checkerBox?.Ship, distance) : new Sighting(null, Range);
     }
@@ -94,7 +94,7 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
         var obstacle = checkerBox is { } box && hull.Distance < box.Distance && boxIsNoFurther ? box : hull;
 
         // A box that the sphere starts in has no distance of its own, so the hull's stands in for it.
-        if (startsInCheckerBox && !boxIsNoFurther)
+        if (_scOverlapXtendCol && !boxIsNoFurther)
             checkerBox = hull;
         return obstacle;
     }
@@ -107,16 +107,16 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
         if (SqrRange(thinHull.Ship) <= SqrRange(fullHull.Ship))
             return thinHull;
 
-        return fullHull.Ship!.shipCheckerBox.Raycast(origin, fullHullPoint - origin, Range, out var hit) && hit.Distance > 0
-            ? fullHull with { Distance = hit.Distance }
-            : fullHull;
+        var metBox = fullHull.Ship!.shipCheckerBox.Raycast(origin, _cachedSC_ColHitPos - origin, Range, out var hit);
+        return metBox && hit.Distance > 0 ? fullHull with { Distance = hit.Distance } : fullHull;
     }
 
     // Once the player has lost there is no formation to keep, and only hulls are in the way.
     private ReadOnlySpan<CastHit> Cast(float sphereRadius, int mask)
     {
         var layers = ship.flag_GameLost ? SV.EShips_Sprite_Mask : mask;
-        return hits.AsSpan(0, Physics.SphereCastAll(origin, sphereRadius, zone.Dir_2_RayCast, Range, layers, hits));
+        var count = Physics.SphereCastAll(origin, sphereRadius, _cur_EZone.Dir_2_RayCast, Range, layers, _colliderRaycastHits);
+        return _colliderRaycastHits.AsSpan(0, count);
     }
 
     private void NoteCheckerBox(Collider collider, float distance)

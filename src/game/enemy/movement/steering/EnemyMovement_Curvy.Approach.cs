@@ -47,7 +47,7 @@ public partial class EnemyMovement_Curvy
             return null;
         if (Onward is { } onward && (ApproachByClearFlags(onward) ?? ApproachByNeighbours(onward)) is { } band)
             return band;
-        return _dirAngle == 0 && HasElbowRoom(Center) && HasStepRoom(Center) ? Center : null;
+        return _dirAngle == 0 && _canShipApproachFwdDir(Center) && HasStepRoom(Center) ? Center : null;
     }
 
     /// <summary>Onward, ahead or back, whichever is first to be clear and no worse than the next.</summary>
@@ -79,7 +79,7 @@ public partial class EnemyMovement_Curvy
     private bool CanSqueezeInto(Band band, Band? rival) =>
         CanSwingTo(band)
         && (band.MainZone.ship_ZoneAllClear2Apprch
-            || (HasElbowRoom(band) && (rival is null || IsAsRoomy(band, rival) || !HasElbowRoom(rival))))
+            || (_canShipApproachFwdDir(band) && (rival is null || IsAsRoomy(band, rival) || !_canShipApproachFwdDir(rival))))
         && HasStepRoom(band);
 
     /// <summary>Only a huge, wide hull that is not yet creeping has to mind the turn itself.</summary>
@@ -93,7 +93,7 @@ public partial class EnemyMovement_Curvy
     private bool HasStepRoom(Band band) => band.MainZone.is_ShipPos_ApproachClear(_frwdApproachDist, _isShiftingForward);
 
     /// <summary>The band's main zone and the zones on both sides of it leave room for the hull.</summary>
-    private bool HasElbowRoom(Band band)
+    private bool _canShipApproachFwdDir(Band band)
     {
         if (!AllowsStep(band.MainZone, along: true))
             return false;

@@ -29,20 +29,21 @@ public partial class EnemyMovement_Curvy
     /// <summary>The best zone of a clear band; failing that, the best of any band that has room at all.</summary>
     private zoneDirDataHandler? ChooseZone()
     {
-        zoneDirDataHandler? selected = null, alternate = null;
+        zoneDirDataHandler? _zoneSelectedPos = null, _alternateSelectedZone = null;
         foreach (var angle in _zoneAnglesQueued4Check)
         {
             if (!_ship_RaycastData.TryGetValue(angle, out var zone) || !zone.curZone_Clear2Move)
                 continue;
 
             var band = BandOf(angle);
-            if (IsClear(band) && _checkZoneValid2Process(zone, selected))
-                selected = zone;
-            else if (selected is null && band.SafeSum > 0 && IsBetterAlternate(zone, alternate) && CanTurnTo(zone))
-                alternate = zone;
+            if (IsClear(band) && _checkZoneValid2Process(zone, _zoneSelectedPos))
+                _zoneSelectedPos = zone;
+            else if (_zoneSelectedPos is null && band.SafeSum > 0
+                && IsBetterAlternate(zone, _alternateSelectedZone) && CanTurnTo(zone))
+                _alternateSelectedZone = zone;
         }
 
-        return selected ?? alternate;
+        return _zoneSelectedPos ?? _alternateSelectedZone;
     }
 
     private bool _checkZoneValid2Process(zoneDirDataHandler zone, zoneDirDataHandler? selected) =>

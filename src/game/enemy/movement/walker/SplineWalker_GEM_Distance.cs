@@ -14,7 +14,8 @@ public sealed class SplineWalker_GEM_Distance : Component
     private readonly Queue<Vector3> _newPathPoints = [];
     private Enemy_Properties _EMP_Properties = null!;
     private Body body = null!;
-    private PathCutOffs cutOffs = new(0.7f, 0.75f);
+    private float _cutOffRatio = 0.7f;
+    private float _maxCutOffRatio = 0.75f;
     private float _shipVel;
 
     private Vector3 _baseShipPos;
@@ -29,15 +30,15 @@ public sealed class SplineWalker_GEM_Distance : Component
     public float curSpline_TF { get; set; }
 
     /// <summary>Set to the length of a move; reads as the least squared distance at which a new point is worth taking.</summary>
-    public float mDist { get; set => field = MathF.Pow(cutOffs.CutOff * 0.5f * value, 2); } = 1;
+    public float mDist { get; set => field = MathF.Pow(_cutOffRatio * 0.5f * value, 2); } = 1;
 
     /// <summary>The ship is wide, and takes its turns more slowly.</summary>
     public bool AdjustX2YRotFactor { get; set; }
 
     public bool isInitialized => (_moveTarPos != Vector3.Zero && _baseShipPos != Vector3.Zero) || _newPathPoints.Count > 0;
-    public bool isCutOffPntReached => (curSpline_TF == 0 || curSpline_TF >= cutOffs.CutOff) && _isRefreshed;
-    public bool ismaxCutOffReached => curSpline_TF > cutOffs.MaxCutOff;
-    public bool isminCutOffReached => curSpline_TF > 0.75f * cutOffs.MaxCutOff;
+    public bool isCutOffPntReached => (curSpline_TF == 0 || curSpline_TF >= _cutOffRatio) && _isRefreshed;
+    public bool ismaxCutOffReached => curSpline_TF > _maxCutOffRatio;
+    public bool isminCutOffReached => curSpline_TF > 0.75f * _maxCutOffRatio;
 
     private bool IsInMovingState => _EMP_Properties.cur_FSM_State is idle or approachTarget or goingForReset or readyShipForDocking;
 
@@ -63,7 +64,7 @@ public sealed class SplineWalker_GEM_Distance : Component
         _EMP_Properties = Owner.Require<Enemy_Properties>();
         body = Owner.Require<Body>();
         _shipVel = MathF.Round(_EMP_Properties.speed_Ship / SV.roundOffFactor) * SV.roundOffFactor;
-        cutOffs = PathCutOffs.For(_EMP_Properties.cur_Ship_Type, _EMP_Properties.shipPathCutoff);
+        (_cutOffRatio, _maxCutOffRatio) = PathCutOffs.For(_EMP_Properties.cur_Ship_Type, _EMP_Properties.shipPathCutoff);
     }
 
     protected override void OnSpawned()
@@ -129,26 +130,27 @@ public sealed class SplineWalker_GEM_Distance : Component
 
     private void FollowSegment()
     {
-        var offCourse = Rotations.Angle(_targetRotation, Owner.Rotation);
-        var turning = offCourse < AlignedDegrees ? Vector3.Zero : TurningVelocity(offCourse);
-        if (offCourse >= SmallestTurnDegrees)
-            Turn(turning);
+        var _curRotDiff = Rotations.Angle(_targetRotation, Owner.Rotation);
+        var _lastVelVector = _curRotDiff < AlignedDegrees ? Vector3.Zero : TurningVelocity(_curRotDiff);
+        if (_curRotDiff >= SmallestTurnDegrees)
+            Turn(_lastVelVector);
 
         var position = Owner.Position;
         if (position != _shipRBPos)
         {
             _shipRBPos = position;
-            body.Velocity = turning != Vector3.Zero ? turning : CruisingVelocity();
+            body.Velocity = _lastVelVector != Vector3.Zero ? _lastVelVector : CruisingVelocity();
         }
 
         curSpline_TF = Maths.InverseLerp(0, _tarPosSqrdMagnitude, Vector3.DistanceSquared(_baseShipPos, position));
     }
 
     // It is the velocity that bends towards the target, and the nose follows: that gives a heavy ship its wide arc.
-    private Vector3 TurningVelocity(float offCourse)
+    private Vector3 TurningVelocity(float _curRotDiff)
     {
         var desired = Flat(_moveTarPos - Owner.Position).Normalized() * _shipVel * (AdjustX2YRotFactor ? EasyPace : BriskPace);
-        return Maths.Lerp(body.Velocity, desired, Time.PhysicsStep * MathF.Min(0.5f, TurnRate / offCourse));
+        var _shipDampFactor = TurnRate / _curRotDiff;
+        return Maths.Lerp(body.Velocity, desired, Time.PhysicsStep * MathF.Min(0.5f, _shipDampFactor));
     }
 
     private Vector3 CruisingVelocity()
