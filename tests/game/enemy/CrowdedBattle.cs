@@ -112,7 +112,7 @@ internal sealed class CrowdedBattle : IDisposable
         }
     }
 
-    public static bool Covers(Enemy_Properties ship, Enemy_Properties other) =>
+    private static bool Covers(Enemy_Properties ship, Enemy_Properties other) =>
         Vector3.Distance(ship.cur_ShipPos, other.cur_ShipPos) < ship.ship_Radii;
 
     private void ShootDownInTime(Enemy_Properties ship)
