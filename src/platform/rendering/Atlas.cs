@@ -5,14 +5,13 @@ namespace Kelvarrin.Platform;
 /// <summary>A collection of sprites that share one texture, which can be loaded and released as a whole.</summary>
 public sealed class Atlas
 {
-    private readonly Texture? baked;
     private readonly List<Sprite> sprites = [];
+    private Texture? baked;
     private Texture? given;
 
     internal Atlas(string name, JsonElement layout)
     {
         Name = name;
-        baked = Texture.Load($"atlases/{name}.png");
         var page = new Vector2(layout.GetProperty("width").GetSingle(), layout.GetProperty("height").GetSingle());
         var pixelsPerUnit = layout.GetProperty("pixelsPerUnit").GetSingle();
         foreach (var entry in layout.GetProperty("sprites").EnumerateObject())
@@ -26,7 +25,7 @@ public sealed class Atlas
     public IReadOnlyList<Sprite> Sprites => sprites;
 
     /// <summary>The texture last given to it, or else the one that was baked with it.</summary>
-    public Texture? Texture => given ?? baked;
+    public Texture? Texture => given ?? (baked ??= Texture.Load($"atlases/{Name}.png"));
 
     /// <summary>Makes this the atlas's texture and has it ready before it is first drawn.</summary>
     public void Use(Texture texture)
@@ -37,7 +36,7 @@ public sealed class Atlas
 
     public void Release()
     {
-        Texture?.Release();
+        (given ?? baked)?.Release();
         given = null;
     }
 
