@@ -25,7 +25,7 @@ public static class BootScene
     }
 
     /// <summary>The order matters: the controller loads the tables and the configuration binds the profile before the rest start.</summary>
-    private static void AddData(SceneObject data)
+    public static void AddData(SceneObject data)
     {
         var baked = BootValues.Load();
         data.Add(new Game_Controller { gameVersion = BuildSettings.Current.GameVersion, versionConfigHash = baked.VersionConfigHash });
@@ -37,6 +37,7 @@ public static class BootScene
         data.Add<GameDataManager>();
         data.Add<GameLevelDataManager>();
         data.Add<GameGoDocManager>();
+        data.Add<DataUpgradeManager>();
     }
 
     private static void AddPresentation(SceneObject presentation)

@@ -25,6 +25,15 @@ public sealed partial class Playthrough
     public static Playthrough InBattle(int mission, PreparedSave? save = null, PlaythroughOptions? options = null) => StartBy(
         game => Shortcut.ToMission(game, mission), save ?? new PreparedSave(mission), options, game => game.BeginBattle(mission));
 
+    /// <summary>Started and signed in, and going no further: for those who only care about the save.</summary>
+    public static Playthrough SignedIn(PlaythroughOptions? options = null)
+    {
+        options ??= new PlaythroughOptions();
+        return Start(options with { Game = Shortcut.ToNowhere(options.Game) }, game => game.WaitForSignIn());
+    }
+
+    public void WaitForSignIn() => WaitUntil(() => GameBoostManager.boostMasterScript.isInitialized);
+
     /// <summary>From the start of the game to the main menu.</summary>
     public void PassTitle()
     {
@@ -113,7 +122,7 @@ public sealed partial class Playthrough
         if (options.Save is { } save)
         {
             Launch(Shortcut.ToNowhere(options.Game));
-            WaitUntil(() => GameBoostManager.boostMasterScript.isInitialized);
+            WaitForSignIn();
             save.Write();
             Close();
         }

@@ -69,6 +69,9 @@ public sealed partial class CurrentLevelData_Handler
         Credit(Level_Missions_XPGain, withSound: false);
         save_CurrentLevelData2SaveObj();
 
+        // Objectives pay only once, so their XP cannot wait for a loading screen that a crash may forestall.
+        GameSaveProfileManager.GSProfile_Manager.save_PlayerProfile_GOObj();
+
         // The report runs on the service, since the mission may be on its way out.
         if (GameCenterData_Handler.GCD_Handler.OrNull() is { } service)
         {

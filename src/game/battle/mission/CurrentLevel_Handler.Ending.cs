@@ -14,12 +14,15 @@ public partial class CurrentLevel_Handler
         EndBattle("GameWon4PS", won: true);
         yield return Wait.Seconds(SecondsBeforeSaving);
 
-        Objectives.game_CurrentLevel_Cleared();
-        RecordWin();
-        SaveGains();
-        Hub.tut_LevelDone |= isTutorial_Level;
-        CreditIronShip();
-        SaveAndReportProgress(won: true);
+        SaveWhole(() =>
+        {
+            Objectives.game_CurrentLevel_Cleared();
+            RecordWin();
+            SaveGains();
+            Hub.tut_LevelDone |= isTutorial_Level;
+            CreditIronShip();
+            SaveAndReportProgress(won: true);
+        });
         yield return Run(_updateLevelAnalyticsData(won: true));
         OpenEndScreen("Victory", GameState.GameWon, "GameWonEvent");
         yield return Wait.EndOfFrame;
@@ -74,6 +77,20 @@ public partial class CurrentLevel_Handler
             record.isLevelNoHitRegistered = true;
             Objectives.is_IronShip = true;
         }
+    }
+
+    // The modules are written at once. By themselves, a crash would leave a mission that is cleared but opens no planet.
+    private static void SaveWhole(Action victory)
+    {
+        var profile = GameSaveProfileManager.GSProfile_Manager;
+        profile.SaveAsOneChange(() =>
+        {
+            victory();
+            profile.save_PlayerProfile_GOObj();
+        });
+
+        // The play time and the end screen's XP are still to come.
+        profile.Save_ProfileGameData = true;
     }
 
     private static void SaveGains()

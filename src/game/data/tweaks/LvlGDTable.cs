@@ -3,7 +3,7 @@ namespace com.quillmoor;
 /// <summary>Remote adjustments to one mission, added to the values that the game shipped with.</summary>
 public struct LvlGDTable
 {
-    /// <summary>The scene index of the mission.</summary>
+    /// <summary>The mission's number, 32 higher in advanced mode.</summary>
     public int lvlIndx;
 
     /// <summary>Without this the row is stored but changes nothing.</summary>

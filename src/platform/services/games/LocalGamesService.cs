@@ -47,7 +47,7 @@ public sealed class LocalGamesService : LocalService, IGamesService
     public void Increment(string achievementId, int steps, Action<ServiceResult> answer) =>
         Answer(nameof(Increment), answer, () => Advance(achievementId, steps));
 
-    private static GamesAccount SignIn() => new($"L:{LocalAccount.Load().Id:N}");
+    private static GamesAccount SignIn() => new($"L:{LocalAccount.Id}");
 
     private static Achievement Describe(AchievementGoal goal, int steps)
     {

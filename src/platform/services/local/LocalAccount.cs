@@ -5,7 +5,8 @@ internal sealed record LocalAccount
 {
     private static readonly StateFile<LocalAccount> Stored = new("account.json");
 
-    public Guid Id { get; init; }
+    /// <summary>The same everywhere: it names the save, which a lost account file or a move to another machine must not hide.</summary>
+    public const string Id = "commander";
 
     public Guid DeviceId { get; init; }
 
@@ -14,9 +15,9 @@ internal sealed record LocalAccount
     public static LocalAccount Load()
     {
         var account = Stored.Read();
-        if (account.Id == Guid.Empty)
+        if (account.DeviceId == Guid.Empty)
         {
-            account = account with { Id = Guid.NewGuid(), DeviceId = Guid.NewGuid() };
+            account = account with { DeviceId = Guid.NewGuid() };
             Stored.Write(account);
         }
 

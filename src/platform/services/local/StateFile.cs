@@ -12,7 +12,7 @@ internal sealed class StateFile<T>(string name) where T : class, new()
         RespectRequiredConstructorParameters = true,
     };
 
-    public static StateFile<T> OfAccount(string service) => new($"{service}-{LocalAccount.Load().Id:N}.json");
+    public static StateFile<T> OfAccount(string service) => new($"{service}-{LocalAccount.Id}.json");
 
     public T Read()
     {

@@ -1,0 +1,70 @@
+namespace Kelvarrin.Tests;
+
+/// <summary>A data folder in memory that refuses whatever a test tells it to. A refused write leaves half a file behind.</summary>
+internal sealed class Disk : IFiles
+{
+    public enum Operation
+    {
+        Read,
+        Write,
+        Rename,
+        Delete,
+    }
+
+    public MemoryFiles Content { get; } = new();
+
+    /// <summary>How many operations have been asked for, refused or not.</summary>
+    public int Operations { get; private set; }
+
+    public Func<Operation, bool> Refuses { get; set; } = _ => false;
+
+    public IEnumerable<byte[]> KeptCopies => Content.Names.Where(name => name.Contains(".damaged")).Select(name => Content.Read(name)!);
+
+    public void Recover() => Refuses = _ => false;
+
+    /// <summary>The files as a crash at this moment would leave them.</summary>
+    public Disk Copy()
+    {
+        var copy = new Disk();
+        foreach (var name in Content.Names)
+        {
+            copy.Content.Write(name, Content.Read(name)!);
+        }
+
+        return copy;
+    }
+
+    public byte[]? Read(string name)
+    {
+        Ask(Operation.Read);
+        return Content.Read(name);
+    }
+
+    public void Write(string name, byte[] content)
+    {
+        Content.Write(name, content[..(content.Length / 2)]);
+        Ask(Operation.Write);
+        Content.Write(name, content);
+    }
+
+    public void Rename(string from, string to)
+    {
+        Ask(Operation.Rename);
+        Content.Rename(from, to);
+    }
+
+    public void Delete(string name)
+    {
+        Ask(Operation.Delete);
+        Content.Delete(name);
+    }
+
+    private void Ask(Operation operation)
+    {
+        Operations++;
+        if (Refuses(operation))
+        {
+            throw new IOException("The disk refused.");
+        }
+    }
+}
