@@ -6,7 +6,8 @@ namespace Kelvarrin.Tests;
 /// <summary>Two crowded waves drawn from a seed. Each ship is shot down some time after it has come in, and watched until then.</summary>
 internal sealed class CrowdedBattle : IDisposable
 {
-    private const float FieldEdge = 26;
+    // A ship that is crowded out stops as its nose passes 26, which is still in view.
+    private const float FieldEdge = 27;
     private const double LongestBattleSeconds = 600;
     private const double ZonePatience = 2;
 
@@ -112,7 +113,7 @@ internal sealed class CrowdedBattle : IDisposable
         }
     }
 
-    private static bool Covers(Enemy_Properties ship, Enemy_Properties other) =>
+    public static bool Covers(Enemy_Properties ship, Enemy_Properties other) =>
         Vector3.Distance(ship.cur_ShipPos, other.cur_ShipPos) < ship.ship_Radii;
 
     private void ShootDownInTime(Enemy_Properties ship)

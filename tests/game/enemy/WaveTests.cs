@@ -43,21 +43,16 @@ public sealed class WaveTests
     }
 
     [Fact]
-    public void A_ship_steers_around_an_inhibitor_that_is_still_waiting_for_its_turn()
+    public void A_wave_does_not_pile_up_in_an_inhibitor_that_is_still_waiting_for_its_turn()
     {
-        using var arena = Arena.Empty();
-        var scout = Arena.Spawn("otak_2", beyond: 45, y: 33);
-        arena.Until(() => scout.cur_ShipPos.X < Arena.Mission.warZone_X_Pos + 15);
-        var inhibitor = EnemyShips.Inhibitor("otak").Build();
-        inhibitor.Position = scout.cur_ShipPos;
-        Pool.Return(scout.Owner);
-        Stage.Active.Add(inhibitor);
+        GroupRecord[] groups = [new("knorag_4", Count: 2), new("knorag_2", Count: 6, Entry.Bottom, Every: 2), new("knorag_1", Pause: 9999)];
+        using var arena = new Arena(seed: 4, new ZoneRecord { Groups = groups, Inhibitors = 2 });
+        arena.Until(() => Arena.Enemies.HasEnemiesLeft);
+        arena.Play(60);
 
-        var (ship, closest) = (Arena.Spawn("otak_2", beyond: 45, y: 33), float.MaxValue);
-        arena.Game.FramePlayed += () => closest = MathF.Min(closest, Vector3.Distance(ship.cur_ShipPos, inhibitor.Position));
-        arena.Until(() => ship.locked_OnTarget);
-
-        Assert.InRange(closest, inhibitor.Require<Enemy_Properties>().ship_Radii, 15);
+        var hulls = Stage.FindAll<Enemy_Properties>().Where(ship => ship.IsInhibitor || ship.canAttackOnShips).ToList();
+        Assert.InRange(hulls.Count, 7, 10);
+        Assert.All(hulls, ship => Assert.DoesNotContain(hulls, other => other != ship && CrowdedBattle.Covers(other, ship)));
     }
 
     [Fact]
