@@ -1,6 +1,6 @@
 namespace Kelvarrin.Scenes;
 
-/// <summary>Loaded on top of every mission but the tutorial: haze and old wreckage below the battle, which give the advance its depth.</summary>
+/// <summary>Loaded on top of every mission but the tutorial: haze and old wreckage, which give the advance its depth.</summary>
 public static class BaseScene
 {
     private const int Wisps = 22;

@@ -20,14 +20,16 @@ internal static class BattleCameras
         target.Add<CurrentLevelTouch_Handler>();
 
         var view = scene.Add("BattleCamera", start);
-        var camera = view.Add(new Camera { Size = Size, Order = 2, Mask = ~(SkyLayers | FlotsamLayers | CanonLayers | 1 << UiRoot.Layer) });
+        var camera =
+            view.Add(new Camera { Size = Size, Order = 2, Mask = ~(SkyLayers | FlotsamLayers | CanonLayers | 1 << UiRoot.Layer) });
         view.Add(new CameraFollower { Target = target });
 
         var sky = Riding(view, "SkyCamera", new Camera { Size = Size, Mask = SkyLayers, Background = Color.Black });
         MissionSky.AddTo(sky, mission.Number);
 
         // In perspective, so that what lies deeper slides by more slowly.
-        var flotsam = Riding(view, "FlotsamCamera", new Camera { Orthographic = false, FieldOfView = 45, Order = 1, Mask = FlotsamLayers });
+        var flotsam =
+            Riding(view, "FlotsamCamera", new Camera { Orthographic = false, FieldOfView = 45, Order = 1, Mask = FlotsamLayers });
         flotsam.Owner.Add(new CameraEventMasker { camera2Process = flotsam, adjustCameraARatio = true });
 
         var canonCamera = Riding(view, "CanonCamera", new Camera { Size = Size, Order = 3, Mask = CanonLayers });

@@ -9,7 +9,8 @@ public sealed record Arrival(GroupRecord Group, Vector3 Position, float Delay);
 /// </summary>
 public static class FieldPlan
 {
-    public const float LastLine = 250;
+    /// <summary>A flagship always parks at about 287. Any further left and it is cut off; any further right and tier 5 has no run-in.</summary>
+    public const float LastLine = 255;
     public const float ZoneSpacing = 55;
 
     /// <summary>The wave starts when an attack sphere comes this close to the line.</summary>
@@ -23,8 +24,11 @@ public static class FieldPlan
     private const float InhibitorDistance = 9;
 
     /// <summary>By tier, the nearest and furthest entry beyond the line. The heavier a ship, the further back it stops.</summary>
-    private static readonly (float Near, float Far)[] SideEntry = [(31, 39), (33, 44), (37, 49), (42, 54), (56, 60), (57, 60)];
+    private static readonly (float Near, float Far)[] SideEntry = [(31, 39), (33, 44), (37, 49), (42, 54), (55, 60), (55, 60)];
     private static readonly (float Near, float Far) MiddleEntry = (28, 38);
+
+    /// <summary>By tier: an enemy that waits further right than this is pulled back.</summary>
+    private static readonly float[] HoldLimits = [290, 295, 300, 305, 310, 310];
 
     /// <summary>Clear of the middle, where they would block the ships that jump in.</summary>
     private static readonly float[] InhibitorRows = [12, -12, 20, -20];
@@ -66,6 +70,7 @@ public static class FieldPlan
         // Steps of the golden ratio never repeat, so no two ships share a point.
         var spread = index * 0.618f % 1;
         var (near, far) = group.From == Entry.Middle ? MiddleEntry : SideEntry[group.Tier - 1];
+        far = MathF.Min(far, HoldLimits[group.Tier - 1] - line);
         var x = group is { From: Entry.Middle, Tier: GroupRecord.CapitalTier } ? FlagshipX : line + Maths.Lerp(near, far, spread);
         var y = group.From switch
         {

@@ -12,5 +12,6 @@ public static class Missions
 
     public static string FileOf(int number) => $"content/missions/{number:00}.json";
 
-    public static MissionRecord Parse(int number, string json) => ContentJson.Parse<MissionRecord>(json, FileOf(number)) with { Number = number };
+    public static MissionRecord Parse(int number, string json) =>
+        ContentJson.Parse<MissionRecord>(json, FileOf(number)) with { Number = number };
 }

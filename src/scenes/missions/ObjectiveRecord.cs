@@ -24,10 +24,10 @@ public sealed record ObjectiveRecord(Goal Goal, int Xp, int Value = 0)
     {
         Goal.ClearZones => ("Break through", mission.Zones.Length == 1
             ? $"Clear the war zone of {mission.World.Faction} ships."
-            : $"Clear all {mission.Zones.Length} war zones of {mission.World.Faction} ships."),
+            : $"Clear {Every(mission.Zones.Length)} war zones of {mission.World.Faction} ships."),
         Goal.DestroyInhibitors => ("Open the way", mission.InhibitorCount == 1
             ? "Destroy the jump inhibitor."
-            : $"Destroy all {mission.InhibitorCount} jump inhibitors."),
+            : $"Destroy {Every(mission.InhibitorCount)} jump inhibitors."),
         Goal.DestroyFlagship => ("Cut off the head", $"Destroy the {mission.World.Faction} capital ship."),
         Goal.KeepHull => ("Hold together", $"Win with at least {Value}% of your capital ship's hull."),
         Goal.BuildAtMost => ("Travel light", $"Build no more than {Value} ships."),
@@ -53,4 +53,6 @@ public sealed record ObjectiveRecord(Goal Goal, int Xp, int Value = 0)
             },
         };
     }
+
+    private static string Every(int count) => count == 2 ? "both" : $"all {count}";
 }

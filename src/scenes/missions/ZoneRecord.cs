@@ -51,7 +51,13 @@ public sealed record ZoneRecord
 /// <param name="Pause">Added to the time between the last group and this one.</param>
 /// <param name="Alongside">Starts together with the last group instead of after it, as for a pincer.</param>
 public sealed record GroupRecord(
-    string Ship, int Count = 1, Entry From = Entry.Sides, float Every = 4, float Pause = 0, bool Alongside = false, bool AdvancedOnly = false)
+    string Ship,
+    int Count = 1,
+    Entry From = Entry.Sides,
+    float Every = 4,
+    float Pause = 0,
+    bool Alongside = false,
+    bool AdvancedOnly = false)
 {
     public const int CapitalTier = 6;
 

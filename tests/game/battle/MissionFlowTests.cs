@@ -117,13 +117,15 @@ public sealed class MissionFlowTests
     {
         using var game = Playthrough.InBattle(1);
         var objectives = CurrentLevel_Objectives.CLO_Script;
-        objectives.secondary_Objectives =
-            [new ObjectiveRecord(Goal.BuildAtMost, Xp: 1000, Value: 1).ToContainer(Missions.Get(1)), new ObjectiveRecord(Goal.HoldLaser, Xp: 7).ToContainer(Missions.Get(1))];
+        ObjectiveRecord[] secondaries = [new(Goal.BuildAtMost, Xp: 1000, Value: 1), new(Goal.HoldLaser, Xp: 7)];
+        objectives.secondary_Objectives = [.. secondaries.Select(each => each.ToContainer(Missions.Get(1)))];
 
         game.Fight(new SkilledPlayer());
 
-        Assert.True(CurrentLevel_Handler.instance.currentLevelData is { isSecondaryObjective1Cleared: false, isSecondaryObjective2Cleared: true });
-        Assert.Equal(objectives.primary_Objectives.Sum(each => each.levelCompletionXP) + 7, CurrentLevelData_Handler.LvlData_Handler.Level_Missions_XPGain);
+        var record = CurrentLevel_Handler.instance.currentLevelData!;
+        Assert.Equal((false, true), (record.isSecondaryObjective1Cleared, record.isSecondaryObjective2Cleared));
+        Assert.Equal(objectives.primary_Objectives.Sum(each => each.levelCompletionXP) + 7,
+            CurrentLevelData_Handler.LvlData_Handler.Level_Missions_XPGain);
     }
 
     [Fact]
@@ -160,5 +162,6 @@ public sealed class MissionFlowTests
         Assert.Equal((damageTaken, zone.Damage * (hasMercy ? zone.Mercy : 1)), (mission.enemDmgBoost, mission.waveDmgMultiplier));
     }
 
-    private static int EnemiesOf(int mission) => Missions.Get(mission).Zones.SelectMany(zone => zone.AllGroups(advanced: false)).Sum(group => group.Count);
+    private static int EnemiesOf(int mission) =>
+        Missions.Get(mission).Zones.SelectMany(zone => zone.AllGroups(advanced: false)).Sum(group => group.Count);
 }

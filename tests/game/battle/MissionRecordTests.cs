@@ -18,7 +18,8 @@ public sealed class MissionRecordTests
               "zones": [{{zone}}, { "groups": [{ "ship": "vurrak_1" }] }] }
             """);
 
-        var problem = Assert.Single(MissionRules.Problems([mission], ship => ship != "vurrak_9"), each => each.File == Missions.FileOf(1));
+        var problem =
+            Assert.Single(MissionRules.Problems([mission], ship => ship != "vurrak_9"), each => each.File == Missions.FileOf(1));
 
         Assert.Equal("mission 1, zone 1", problem.Key);
         Assert.Contains(complaint, problem.Problem);
@@ -37,6 +38,7 @@ public sealed class MissionRecordTests
 
         var arrivals = FieldPlan.Arrivals(groups, line: 100, advanced: false, placesTaken: 0);
 
-        Assert.Equal([(1, 0f, 33f), (2, 0, -33), (2, 3, -33), (1, 4, 33), (4, 13, 0)], arrivals.Select(ship => (ship.Group.Tier, ship.Delay, ship.Position.Y)));
+        Assert.Equal([(1, 0f, 33f), (2, 0, -33), (2, 3, -33), (1, 4, 33), (4, 13, 0)],
+            arrivals.Select(ship => (ship.Group.Tier, ship.Delay, ship.Position.Y)));
     }
 }

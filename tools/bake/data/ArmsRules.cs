@@ -1,6 +1,8 @@
 namespace Kelvarrin.Bake;
 
-/// <summary>A ship that names a weapon which is not in the catalogue fails the build, rather than the battle that it first comes to.</summary>
+/// <summary>
+/// A ship that names a weapon which is not in the catalogue fails the build, rather than the battle that it first comes to.
+/// </summary>
 public static class ArmsRules
 {
     public static void Check(Sources sources)

@@ -12,9 +12,11 @@ public static class MissionTables
 
     public static IEnumerable<TableItem> Items(Sources sources)
     {
-        MissionRecord[] campaign = [.. Missions.Numbers.Select(number => Missions.Parse(number, sources.Text(Missions.FileOf(number))))];
+        MissionRecord[] campaign =
+            [.. Missions.Numbers.Select(number => Missions.Parse(number, sources.Text(Missions.FileOf(number))))];
         var enemies = EnemyShips.Read(sources.Text);
-        if (MissionRules.Problems(campaign, name => enemies.GetValueOrDefault(name) is { IsInhibitor: false }).FirstOrDefault() is { } problem)
+        if (MissionRules.Problems(campaign, name => enemies.GetValueOrDefault(name) is { IsInhibitor: false })
+            .FirstOrDefault() is { } problem)
         {
             throw problem;
         }
@@ -41,7 +43,8 @@ public static class MissionTables
 
     /// <summary>A table has a column for every zone that a mission could have; the last zone fills those that are left over.</summary>
     private static IEnumerable<object> Columns(MissionRecord mission, Func<ZoneRecord, float> value) =>
-        Enumerable.Range(0, MissionRules.MostZones).Select(index => (object)value(mission.Zones[Math.Min(index, mission.Zones.Length - 1)]));
+        Enumerable.Range(0, MissionRules.MostZones)
+            .Select(index => (object)value(mission.Zones[Math.Min(index, mission.Zones.Length - 1)]));
 
     /// <summary>What a first win pays if every box is collected. The table has one XP figure for both modes: the normal one's.</summary>
     private static TableItem BriefingRow(MissionRecord mission, Dictionary<string, EnemyRecord> enemies)
@@ -55,6 +58,7 @@ public static class MissionTables
         static float UsualBox(EnemyRecord ship) => (ship.Modules.X + ship.Modules.Y) / 2;
 
         int Total(bool advanced, Func<EnemyRecord, float> reward) =>
-            Maths.RoundToInt(mission.Zones.SelectMany(zone => zone.AllGroups(advanced)).Sum(group => group.Count * reward(enemies[group.Ship])));
+            Maths.RoundToInt(mission.Zones.SelectMany(zone => zone.AllGroups(advanced))
+                .Sum(group => group.Count * reward(enemies[group.Ship])));
     }
 }

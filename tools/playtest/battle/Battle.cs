@@ -45,15 +45,18 @@ internal sealed class Battle(Playthrough game, Player player)
             game.WaitUntil(() => game.State is GameState.GameWon or GameState.GameLost);
         }
 
-        var outcome = game.State switch { GameState.GameWon => Outcome.Won, GameState.GameLost => Outcome.Lost, _ => Outcome.Stalled };
-        return new BattleResult(outcome, seconds, standing.Zone, hullLeft, $"{hash:x16}", outcome == Outcome.Stalled ? StallReport.Of(view) : "");
+        var outcome =
+            game.State switch { GameState.GameWon => Outcome.Won, GameState.GameLost => Outcome.Lost, _ => Outcome.Stalled };
+        return new BattleResult(outcome, seconds, standing.Zone, hullLeft,
+            $"{hash:x16}", outcome == Outcome.Stalled ? StallReport.Of(view) : "");
     }
 
     private void Observe()
     {
         // The player's losses are no progress: a fleet that is shot at and never shoots back has stalled too.
         var now = (view.Zone, CurrentLevel_Objectives.CLO_Script.LevelEnemyKilled,
-            view.Enemies.Sum(enemy => enemy.health + enemy.shield), (int)(view.Fleet.Select(ship => ship.cur_ShipPos.X).DefaultIfEmpty().Max() / 5),
+            view.Enemies.Sum(enemy => enemy.health + enemy.shield),
+            (int)(view.Fleet.Select(ship => ship.cur_ShipPos.X).DefaultIfEmpty().Max() / 5),
             view.LessonStep);
         if (now != standing)
         {

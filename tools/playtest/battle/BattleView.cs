@@ -10,9 +10,11 @@ public sealed class BattleView(Playthrough game)
     private readonly SceneObject[] boxes = [.. Stage.FindAll<RsrcBoxAnimator>().Select(box => box.Owner)];
 
     /// <summary>From tier 1.</summary>
-    public IReadOnlyList<btn_ShipBuilder> BuildButtons { get; } = [.. Stage.FindAll<btn_ShipBuilder>().OrderBy(button => button.tier)];
+    public IReadOnlyList<btn_ShipBuilder> BuildButtons { get; } =
+        [.. Stage.FindAll<btn_ShipBuilder>().OrderBy(button => button.tier)];
 
-    public IReadOnlyList<Fire_PowerShot> CanonButtons { get; } = [.. Stage.FindAll<Fire_PowerShot>().OrderBy(button => button.p_Type)];
+    public IReadOnlyList<Fire_PowerShot> CanonButtons { get; } =
+        [.. Stage.FindAll<Fire_PowerShot>().OrderBy(button => button.p_Type)];
 
     public bool IsDecided => CurrentLevel_Handler.instance.isLevelEnded;
     public bool IsTutorial => CurrentLevel_Handler.instance.isTutorial_Level;
@@ -41,13 +43,15 @@ public sealed class BattleView(Playthrough game)
     /// <summary>False, and nothing is done, if the thing cannot be reached.</summary>
     public bool Tap(SceneObject? thing) => thing is not null && CanTap(thing) && Click(PointOf(thing));
 
-    public bool Press(Component button) => button.Owner.Get<HitArea>() is { } area && HitTest.Reach(area) is { } target && Click(target.Point);
+    public bool Press(Component button) =>
+        button.Owner.Get<HitArea>() is { } area && HitTest.Reach(area) is { } target && Click(target.Point);
 
     public bool Press(string name) => game.Find(name) is { } target && Click(target.Point);
 
     public void Wait(double seconds) => game.Wait(seconds);
 
-    private static Vector2 PointOf(SceneObject thing) => selectionManager.select_Mngr_Script.gameCamera.Projection.ToPixels(thing.Position);
+    private static Vector2 PointOf(SceneObject thing) =>
+        selectionManager.select_Mngr_Script.gameCamera.Projection.ToPixels(thing.Position);
 
     private bool Click(Vector2 point)
     {

@@ -16,7 +16,8 @@ public static class StallReport
     private static string Describe(PlayerShip_Properties ship) =>
         Line(ship, (!ship.can_Move, "halted"), (ship.isWaiting4Path2Clear, "waiting for its way to clear"));
 
-    private static string Describe(Enemy_Properties ship) => Line(ship, (!ship.collider_Activated, "waiting to launch"), (!ship.canMove, "held"));
+    private static string Describe(Enemy_Properties ship) =>
+        Line(ship, (!ship.collider_Activated, "waiting to launch"), (!ship.canMove, "held"));
 
     private static string Line<TFoe>(ArmedWarship<TFoe> ship, params (bool IsSo, string Text)[] own) where TFoe : Warship
     {

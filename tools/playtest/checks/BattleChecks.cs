@@ -14,16 +14,18 @@ internal static class BattleChecks
 
     private static readonly Type[] OneOfEach =
     [
-        typeof(CurrentLevel_Handler), typeof(CurrentLevelData_Handler), typeof(Level_ObjectivesChecker), typeof(CurrentLevelRsrcSpawnHandler),
-        typeof(CurrentLevelTouch_Handler), typeof(selectionManager), typeof(selection_Listener), typeof(InfoHandler), typeof(GUI_PlayerXP),
-        typeof(CurrentLevelPlayerShipsTarPool), typeof(CurrentLevelEnemyShipsTarPool), typeof(CurrentLevelWeaponsPool), typeof(PowerManager),
-        typeof(UIWeaponMsgHandler), typeof(SlotManager), typeof(SpawnPosAdjuster), typeof(HudFrame), typeof(Light),
+        typeof(CurrentLevel_Handler), typeof(CurrentLevelData_Handler), typeof(Level_ObjectivesChecker), typeof(Light),
+        typeof(CurrentLevelRsrcSpawnHandler), typeof(CurrentLevelTouch_Handler), typeof(selectionManager), typeof(SlotManager),
+        typeof(CurrentLevelPlayerShipsTarPool), typeof(CurrentLevelEnemyShipsTarPool), typeof(CurrentLevelWeaponsPool),
+        typeof(PowerManager), typeof(HudFrame), typeof(selection_Listener), typeof(InfoHandler), typeof(GUI_PlayerXP),
+        typeof(UIWeaponMsgHandler), typeof(SpawnPosAdjuster),
     ];
 
     public static IEnumerable<string> Problems()
     {
         var zones = Stage.FindAll<WarZone_Despawner>().OrderBy(zone => zone.wave_WarZone).ToList();
-        return OfScene(zones).Broken().Concat(zones.SelectMany(zone => OfZone(zone).Broken().Select(problem => $"zone {zone.wave_WarZone}: {problem}")));
+        return OfScene(zones).Broken()
+            .Concat(zones.SelectMany(zone => OfZone(zone).Broken().Select(problem => $"zone {zone.wave_WarZone}: {problem}")));
     }
 
     private static IEnumerable<(bool, string)> OfScene(List<WarZone_Despawner> zones)
@@ -36,11 +38,15 @@ internal static class BattleChecks
 
         var panels = Stage.FindAll<selection_Listener>().SelectMany(listener => listener.ui_HUDPanelData.Keys);
         var selectable = GamePShipsUpgradeManager.GPSUpgrade_Manager.tierShipsUpgradeDataCollection
-            .Where(ship => ship.Value.shipTier >= ShipType.tier3 && (!CurrentLevel_Handler.instance.isTutorial_Level || ship.Value.ship_Num == 1));
-        yield return (!selectable.Select(ship => ship.Key).Append(ShipID.None).Except(panels).Any(), "A selectable ship has no panel.");
-        yield return (zones.Select(zone => zone.wave_WarZone).SequenceEqual(Enumerable.Range(1, CurrentLevel_Handler.instance.max_WaveNum)),
+            .Where(ship => ship.Value.shipTier >= ShipType.tier3)
+            .Where(ship => !CurrentLevel_Handler.instance.isTutorial_Level || ship.Value.ship_Num == 1);
+        yield return (!selectable.Select(ship => ship.Key).Append(ShipID.None).Except(panels).Any(),
+            "A selectable ship has no panel.");
+        yield return (zones.Select(zone => zone.wave_WarZone)
+            .SequenceEqual(Enumerable.Range(1, CurrentLevel_Handler.instance.max_WaveNum)),
             "The zones must be numbered from 1 to the number of waves.");
-        yield return (!Stage.FindAll<LevelEndXPBar>().Any(bar => bar.Owner.IsActive), "An end screen's XP bar is active, and would save zeros.");
+        yield return (!Stage.FindAll<LevelEndXPBar>().Any(bar => bar.Owner.IsActive),
+            "An end screen's XP bar is active, and would save zeros.");
     }
 
     private static IEnumerable<(bool, string)> OfZone(WarZone_Despawner zone)
@@ -54,18 +60,24 @@ internal static class BattleChecks
         var waiting = ships.Count(ship => ship.Position.Y == 0) + zone.zoneInhibitors.Count;
 
         yield return (usual[number - 1] > 0 && merciful[number - 1] > 0, "Its damage factors must be above 0.");
-        yield return (spawner.Listeners.OfType<Spawner_Listener>().ToList() is [var own] && own.Owner == volume, "It needs a wave counter of its own.");
+        yield return (spawner.Listeners.OfType<Spawner_Listener>().ToList() is [var own] && own.Owner == volume,
+            "It needs a wave counter of its own.");
         yield return (volume.GetInChildren<Spawner_De_Trigger>() is null, "A volume that switches itself off would never hand over.");
-        yield return (zone.final_Spawner is null or { Listeners: [], Wave: [{ Delay: 0 }, ..] }, "A final spawner must be unheard, and fire at once.");
+        yield return (zone.final_Spawner is null or { Listeners: [], Wave: [{ Delay: 0 }, ..] },
+            "A final spawner must be unheard, and fire at once.");
         yield return (zone.final_Spawner is null || zone.final_CutOffCount >= 1, "A final spawner needs a cut-off of 1 or more.");
-        yield return (waiting <= zone.final_CutOffCount, "Its middle ships and inhibitors outnumber its cut-off, and would wait for each other.");
-        yield return (ships.DistinctBy(ship => (ship.Position, ship.Delay)).Count() == ships.Count, "Two ships arrive on one point at once.");
+        yield return (waiting <= zone.final_CutOffCount,
+            "Its middle ships and inhibitors outnumber its cut-off, and would wait for each other.");
+        yield return (ships.DistinctBy(ship => (ship.Position, ship.Delay)).Count() == ships.Count,
+            "Two ships arrive on one point at once.");
 
         foreach (var (template, place, _) in ships)
         {
             var tier = EnemyShips.Get(template.Name).TierNumber;
-            var isInPlace = place.Y == 0 ? tier == GroupRecord.CapitalTier || place.X <= line + MiddleReach : MathF.Abs(place.Y) == EntryRow;
-            yield return (isInPlace && place.X > line && place.X <= HoldLimits[tier - 1], $"{template.Name} cannot come into play from {place}.");
+            var isInPlace =
+                place.Y == 0 ? tier == GroupRecord.CapitalTier || place.X <= line + MiddleReach : MathF.Abs(place.Y) == EntryRow;
+            yield return (isInPlace && place.X > line && place.X <= HoldLimits[tier - 1],
+                $"{template.Name} cannot come into play from {place}.");
         }
 
         foreach (var capital in new[] { ShipID.PS_6_1, ShipID.PS_6_2, ShipID.PS_6_3 })
@@ -73,7 +85,8 @@ internal static class BattleChecks
             var reach = PlayerShips.Template(capital).Sample.Require<PlayerShip_Properties>().attckradius;
             var halt = new Vector3(line - (reach * 1.2f + 2.5f), 0, 0);
             yield return (halt.X + reach > line - FieldPlan.TriggerReach, $"{capital} would halt before it has set off the wave.");
-            yield return (zone.zoneInhibitors.TrueForAll(each => each.Position.GetDistXY(halt) <= reach * 4.5f), $"{capital} cannot reach an inhibitor.");
+            yield return (zone.zoneInhibitors.TrueForAll(each => each.Position.GetDistXY(halt) <= reach * 4.5f),
+                $"{capital} cannot reach an inhibitor.");
         }
     }
 }

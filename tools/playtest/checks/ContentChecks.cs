@@ -9,9 +9,9 @@ internal static class ContentChecks
     /// <summary>Those that the game's rules play by name, most of them only late in a battle.</summary>
     private static readonly string[] NamedSounds =
     [
-        "Approaching", "ESP", "Victory", "YouLose", "LvlUp", "MsgBeep", "UI-Click1ButtonFX", "Select", "End_Sel", "Sir", "Affirmative",
-        "Negative", "CR", "Warp1", "Warp2", "ConstructEnd1", "ConstructEnd2", "LaserCharge", "ElectronicExplosion", "AntiMatterExplosion",
-        "Get_Ready", "Processing",
+        "Approaching", "ESP", "Victory", "YouLose", "LvlUp", "MsgBeep", "UI-Click1ButtonFX", "Select", "End_Sel", "Sir",
+        "Affirmative", "Negative", "CR", "Warp1", "Warp2", "ConstructEnd1", "ConstructEnd2", "Get_Ready", "Processing",
+        "LaserCharge", "ElectronicExplosion", "AntiMatterExplosion",
     ];
 
     public static IEnumerable<string> Broken(this IEnumerable<(bool Holds, string Rule)> rules) =>
@@ -19,18 +19,23 @@ internal static class ContentChecks
 
     /// <summary>Of all that the running game has asked for so far.</summary>
     public static IEnumerable<string> Dangling() =>
-        [.. Sprites.Missing.Select(name => $"There is no sprite \"{name}\"."), .. Sound.UnknownNames.Select(name => $"There is no sound \"{name}\".")];
+    [
+        .. Sprites.Missing.Select(name => $"There is no sprite \"{name}\"."),
+        .. Sound.UnknownNames.Select(name => $"There is no sound \"{name}\"."),
+    ];
 
     public static IEnumerable<string> OfSounds() => NamedSounds.Concat(Sound_SetUpHandler.SSH_Script.soundString)
         .Where(name => !Sound.Exists(name)).Select(name => $"There is no sound \"{name}\".");
 
-    public static IEnumerable<string> OfPictures(MissionRecord mission) => new[] { MissionPictures.BackdropKey, MissionPictures.PlanetKey }
-        .Where(key => GameTexManager.GATXManager.loadBGTexture(key) is null).Select(key => $"Mission {mission.Number} has no {key}.");
+    public static IEnumerable<string> OfPictures(MissionRecord mission) =>
+        new[] { MissionPictures.BackdropKey, MissionPictures.PlanetKey }
+            .Where(key => GameTexManager.GATXManager.loadBGTexture(key) is null).Select(key => $"Mission {mission.Number} has no {key}.");
 
     /// <summary>Stocking a ship, which needs a mission's managers, also builds its shots and effects.</summary>
     public static IEnumerable<string> OfShips()
     {
-        foreach (var template in PlayerShips.All.Select(ship => PlayerShips.Template(ship.Id)).Concat(EnemyShips.All.Select(ship => EnemyShips.Template(ship.Name))))
+        var fleet = PlayerShips.All.Select(ship => PlayerShips.Template(ship.Id));
+        foreach (var template in fleet.Concat(EnemyShips.All.Select(ship => EnemyShips.Template(ship.Name))))
         {
             Pool.Register(template, "Checked", count: 1);
             if (template.Sample.Get<Enemy_Properties>() is { } enemy)

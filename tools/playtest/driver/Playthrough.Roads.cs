@@ -14,12 +14,14 @@ public sealed partial class Playthrough
         StartBy(game => Shortcut.ToMap(game), save ?? new PreparedSave(), options, game => game.WaitForMap());
 
     /// <summary>In the map's scene as it opens, before any greeting.</summary>
-    public static Playthrough ArrivingAtMap(PreparedSave save, PlaythroughOptions? options = null, bool afterLastVictory = false) => StartBy(
-        game => Shortcut.ToMap(game, afterLastVictory), save, options, game => game.WaitForScene(SceneNames.LevelMenu, LoadingPatience));
+    public static Playthrough ArrivingAtMap(PreparedSave save, PlaythroughOptions? options = null, bool afterLastVictory = false) =>
+        StartBy(game => Shortcut.ToMap(game, afterLastVictory), save, options,
+            game => game.WaitForScene(SceneNames.LevelMenu, LoadingPatience));
 
     /// <summary>In a mission's scene as it opens, without the menus before it; <see cref="BeginBattle"/> goes on from there.</summary>
     public static Playthrough AtMission(int mission, PreparedSave? save = null, PlaythroughOptions? options = null) => StartBy(
-        game => Shortcut.ToMission(game, mission), save ?? new PreparedSave(mission), options, game => game.WaitForScene(SceneNames.Mission(mission)));
+        game => Shortcut.ToMission(game, mission), save ?? new PreparedSave(mission), options,
+        game => game.WaitForScene(SceneNames.Mission(mission)));
 
     /// <summary>In a mission whose battle has just begun.</summary>
     public static Playthrough InBattle(int mission, PreparedSave? save = null, PlaythroughOptions? options = null) => StartBy(
@@ -115,7 +117,8 @@ public sealed partial class Playthrough
         return Start(options with { Game = shortcut(options.Game), Save = save }, arrive);
     }
 
-    private static UIPlanet_LvlHandler PlanetOf(int mission) => Stage.FindAll<UIPlanet_LvlHandler>().First(planet => planet.lvl_Num == mission);
+    private static UIPlanet_LvlHandler PlanetOf(int mission) =>
+        Stage.FindAll<UIPlanet_LvlHandler>().First(planet => planet.lvl_Num == mission);
 
     private void WritePreparedSave()
     {
@@ -138,7 +141,8 @@ public sealed partial class Playthrough
         {
             if (Seconds > deadline)
             {
-                throw Failure($"Never came to {goal}; could click [{string.Join(", ", Clickable.Select(target => target.Area.Owner.Path))}]");
+                var offered = string.Join(", ", Clickable.Select(target => target.Area.Owner.Path));
+                throw Failure($"Never came to {goal}; could click [{offered}]");
             }
 
             string[] waysOn = SceneName == SceneNames.LevelMenu ? ["Later", "Close", "Continue"] : [];

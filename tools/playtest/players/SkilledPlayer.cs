@@ -26,7 +26,8 @@ public sealed class SkilledPlayer : Player
     private bool FireCanon(BattleView battle)
     {
         var canons = PowerManager.PM_Script;
-        foreach (var button in battle.CanonButtons.Where(button => canons.IsUnlocked(button.p_Type) && !button._isCoolCntDwn && !canons.canonFiring))
+        var charged = battle.CanonButtons.Where(button => canons.IsUnlocked(button.p_Type) && !button._isCoolCntDwn);
+        foreach (var button in canons.canonFiring ? [] : charged)
         {
             if (BestShot(battle, canons.RowOf(button.p_Type)) is not null && battle.Press(button))
             {

@@ -48,7 +48,8 @@ public sealed record PreparedSave(int NextMission = 1, Upgrades Upgrades = Upgra
         var curve = GameLevelDataManager.GLvlData_Manager;
         var level = Upgrades == Upgrades.All ? GameDataManager.MaxXPLevel : Level;
         hub.game_XP = level is { } given ? curve.XP_At_CurLevel(given) : earned;
-        hub.cur_Exp_Level = Enumerable.Range(0, GameDataManager.MaxXPLevel + 1).Last(each => curve.XP_At_CurLevel(each) <= hub.game_XP);
+        hub.cur_Exp_Level =
+            Enumerable.Range(0, GameDataManager.MaxXPLevel + 1).Last(each => curve.XP_At_CurLevel(each) <= hub.game_XP);
         hub.game_Ability_Points = hub.cur_Exp_Level * GameDataManager.MaxAbilityPoints / GameDataManager.MaxXPLevel;
     }
 }

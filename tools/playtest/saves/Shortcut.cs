@@ -25,7 +25,12 @@ internal sealed class Shortcut(Func<Shortcut, IEnumerator<Wait>> road) : Compone
 
     private static GameDefinition Taking(GameDefinition game, Func<Shortcut, IEnumerator<Wait>> road) => game with
     {
-        Scenes = [.. game.Scenes.Select(each => each.Name == SceneNames.Intro ? each with { Build = scene => scene.Add("Shortcut").Add(new Shortcut(road)) } : each)],
+        Scenes =
+        [
+            .. game.Scenes.Select(each => each.Name == SceneNames.Intro
+                ? each with { Build = scene => scene.Add("Shortcut").Add(new Shortcut(road)) }
+                : each),
+        ],
     };
 
     private IEnumerator<Wait> SignIn()

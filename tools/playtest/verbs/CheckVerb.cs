@@ -23,7 +23,8 @@ internal sealed class CheckVerb() : Verb("check", "Build every scene and templat
                 Examine(name, () => Playthrough.AtMission(number, new PreparedSave(number, Advanced: advanced), options), game =>
                 {
                     game.Wait(0.5);
-                    return [.. BattleChecks.Problems().Select(problem => $"{name}: {problem}"), .. ContentChecks.OfPictures(Missions.Get(number))];
+                    var ofScene = BattleChecks.Problems().Select(problem => $"{name}: {problem}");
+                    return [.. ofScene, .. ContentChecks.OfPictures(Missions.Get(number))];
                 });
             }
         }
@@ -46,8 +47,10 @@ internal sealed class CheckVerb() : Verb("check", "Build every scene and templat
         return [.. rules.Select(problem => problem.Message), .. ContentChecks.OfSounds()];
     }
 
-    private GameDefinition Noting(GameDefinition game) =>
-        game with { Scenes = [.. game.Scenes.Select(scene => scene with { Build = scene.Build + (built => scenes.Add(built.Name)) })] };
+    private GameDefinition Noting(GameDefinition game) => game with
+    {
+        Scenes = [.. game.Scenes.Select(scene => scene with { Build = scene.Build + (built => scenes.Add(built.Name)) })],
+    };
 
     private void Examine(string subject, Func<Playthrough> start, Func<Playthrough, IEnumerable<string>> problemsOf)
     {

@@ -29,7 +29,8 @@ internal sealed class MissionVerb : Verb
     {
         var (mission, folder, watch) = (given.GetValue(number), given.GetValue(shots), Stopwatch.StartNew());
         var save = new PreparedSave(mission, given.GetValue(UpgradesOption), given.GetValue(advanced));
-        using var game = given.GetValue(battleOnly) ? Playthrough.InBattle(mission, save, options) : ThroughTheMenus(mission, save, options);
+        using var game =
+            given.GetValue(battleOnly) ? Playthrough.InBattle(mission, save, options) : ThroughTheMenus(mission, save, options);
         if (folder is not null)
         {
             PictureTheBattle(game, folder);

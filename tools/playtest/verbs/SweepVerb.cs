@@ -8,8 +8,10 @@ namespace Kelvarrin.Playtest;
 /// <summary>Plays every mission in both modes. A process holds one game at a time, so each battle gets its own.</summary>
 internal sealed class SweepVerb : Verb
 {
-    private readonly Option<int> seeds = new("--seeds") { Description = "Battles per mission and mode", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> jobs = new("--jobs") { Description = "Battles at once", DefaultValueFactory = _ => Environment.ProcessorCount };
+    private readonly Option<int> seeds =
+        new("--seeds") { Description = "Battles per mission and mode", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> jobs =
+        new("--jobs") { Description = "Battles at once", DefaultValueFactory = _ => Environment.ProcessorCount };
     private readonly Option<int[]> only = new("--missions") { Description = "Only these", AllowMultipleArgumentsPerToken = true };
 
     public SweepVerb() : base("sweep", "Play every mission in both modes, and print a table") =>
@@ -17,7 +19,8 @@ internal sealed class SweepVerb : Verb
 
     protected override void Run(ParseResult given, PlaythroughOptions options, Report report)
     {
-        string[] manner = ["--player", $"{given.GetValue(MissionVerb.PlayerOption)}", "--upgrades", $"{given.GetValue(MissionVerb.UpgradesOption)}"];
+        string[] manner = ["--player", $"{given.GetValue(MissionVerb.PlayerOption)}", "--upgrades",
+            $"{given.GetValue(MissionVerb.UpgradesOption)}"];
         var missions = given.GetValue(only) is [_, ..] chosen ? chosen : Enumerable.Range(1, SceneNames.MissionCount);
         Trial[] trials =
         [
@@ -75,7 +78,8 @@ internal sealed class SweepVerb : Verb
 
         public async Task Play(string[] manner)
         {
-            string[] arguments = ["mission", $"{mission}", "--battle-only", "--advanced", $"{advanced}", "--seed", $"{seed}", .. manner];
+            string[] arguments =
+                ["mission", $"{mission}", "--battle-only", "--advanced", $"{advanced}", "--seed", $"{seed}", .. manner];
             var start = new ProcessStartInfo("dotnet", [typeof(SweepVerb).Assembly.Location, .. arguments])
             {
                 RedirectStandardOutput = true,
