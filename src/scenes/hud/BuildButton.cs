@@ -38,7 +38,7 @@ internal static class BuildButton
                 Line("", Figure with { Color = Palette.Amber, Capitals = true }, 80, Pivots.Left).Keep(out builder.mlabel).At(2, PriceY),
             ]);
         var look = ButtonLook.Square with { Width = Width, Height = BottomBar.Height };
-        var plate = Plate($"Build{tier - ShipType.tier1 + 1}", look, Group("Blank")).Keep(out GameButton button);
+        var plate = Plate($"Build{ShipTiers.NumberOf(tier)}", look, Group("Blank")).Keep(out GameButton button);
         button.Skins.AddRange(face.GetAllInChildren<Widget>()
             .Select(part => new ButtonSkin(part) { Normal = Color.White, Disabled = OutOfReach }));
 

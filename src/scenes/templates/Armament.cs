@@ -20,8 +20,6 @@ public sealed class Armament
         (ship, shipName, hull, isPlayers, primaries, secondaries) =
             (owner.Owner, name, shape, owner is PlayerShip_Properties, primaryBank, secondaryBank);
 
-    private Color SideGlow => Color.Parse(hull.Glow);
-
     /// <param name="ship">Already on its root object.</param>
     /// <param name="name">Of this kind of ship. Its shots are named after it, and only so many of one name fly at once.</param>
     public static Armament Of<TFoe>(ArmedWarship<TFoe> ship, string name, HullShape hull) where TFoe : Warship =>
@@ -30,9 +28,20 @@ public sealed class Armament
     /// <summary>Arms a ship whose damage is fixed, as an enemy's is.</summary>
     public void Add(WeaponFit? primary, WeaponFit? secondary, WeaponFit? beam)
     {
-        if (primary is not null) AddGuns(Group.Primary, primary.Weapon, primary.Damage);
-        if (secondary is not null) AddGuns(Group.Secondary, secondary.Weapon, secondary.Damage);
-        if (beam is not null) AddBeam(beam);
+        if (primary is not null)
+        {
+            AddGuns(Group.Primary, primary.Weapon, primary.Damage);
+        }
+
+        if (secondary is not null)
+        {
+            AddGuns(Group.Secondary, secondary.Weapon, secondary.Damage);
+        }
+
+        if (beam is not null)
+        {
+            AddBeam(beam);
+        }
     }
 
     /// <param name="damage">Only for the groups Primary and Secondary; the others take theirs from the ship's boosts.</param>
@@ -40,8 +49,8 @@ public sealed class Armament
     {
         var weapon = Weapons.Gun(weaponKey);
         var isPrimary = group is Group.Primary or Group.PrimaryWeaponI or Group.PrimaryWeaponII;
-        var shot = Projectiles.Template($"{shipName}_{group}_{weaponKey}", weapon, SideGlow, isPlayers);
-        var charge = weapon.Charges ? Effects.Charge(SideGlow, weapon.Scale) : null;
+        var shot = Projectiles.Template($"{shipName}_{group}_{weaponKey}", weapon, hull.GlowColor, isPlayers);
+        var charge = weapon.Charges ? Effects.Charge(hull.GlowColor, weapon.Scale) : null;
 
         foreach (var muzzle in MuzzlesOf(group, hull.Mounts[isPrimary ? HullShape.Primary : HullShape.Secondary]))
         {
@@ -52,7 +61,10 @@ public sealed class Armament
             (isPrimary ? primaries : secondaries).Add(ship.AddChild($"{group}", new Vector3(0, muzzle.Y, muzzle.X)).Add(mount));
         }
 
-        if (charge is not null) ship.Add(new ChargeStock(charge));
+        if (charge is not null)
+        {
+            ship.Add(new ChargeStock(charge));
+        }
     }
 
     public ShipBeam AddBeam(WeaponFit fit)
@@ -60,8 +72,8 @@ public sealed class Armament
         var record = Weapons.Beam(fit.Weapon);
         var muzzle = hull.Mounts[HullShape.Beam][0];
         ShipBeam beam = isPlayers
-            ? Beams.AddToPlayer(ship, muzzle, SideGlow, record.Width)
-            : Beams.AddToEnemy(ship, muzzle, SideGlow, record.Width);
+            ? Beams.AddToPlayer(ship, muzzle, hull.GlowColor, record.Width)
+            : Beams.AddToEnemy(ship, muzzle, hull.GlowColor, record.Width);
         (beam.Damage, beam.LaserFireTime, beam.LaserRechargeTime, beam.cur_Sound) =
             (fit.Damage, record.Burn, record.Recharge, record.Sound);
         return beam;

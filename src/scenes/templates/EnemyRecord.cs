@@ -44,7 +44,7 @@ public sealed record EnemyRecord(string Name, EnemyClass Class, FactionRecord Fa
     public bool IsInhibitor => Class.Tier == ShipType.StaticEnemyTarget;
 
     /// <summary>1 to 6; 0 for an inhibitor.</summary>
-    public int TierNumber => IsInhibitor ? 0 : Class.Tier - ShipType.tier1 + 1;
+    public int TierNumber => ShipTiers.NumberOf(Class.Tier);
 
     public int Hull => Maths.RoundToInt(Class.Hull * Faction.Hull);
 

@@ -9,18 +9,29 @@ internal static class EnemyShipBuilder
     public static SceneObject Build(EnemyRecord record)
     {
         var shape = Hulls.Get(record.Name);
-        var root = new SceneObject(record.Name) { LocalPosition = new(0, 0, SV.enemyShips_Depth), LocalRotation = Rotations.FacingLeft };
+        var root = new SceneObject(record.Name)
+        {
+            LocalPosition = new(0, 0, SV.enemyShips_Depth),
+            LocalRotation = Rotations.FacingLeft,
+        };
 
         // First of all: until it has heard the spawn its hull is 0, and the other components would take the ship for dead.
         var ship = root.Add(PropertiesOf(record, shape));
         root.Add<Body>();
         Hulls.Add(root, record.Name, SV.enemy_ShipSpriteLayer, SV.enemyShip_Check_Tag).Add<Enemy_Impact_Detector>();
-        ship.shipCheckerBox = root.Attach(new SceneObject("CheckerBox") { Layer = SV.enemy_ColliderLayer, LocalRotation = Rotations.SideOn })
-            .Add(new BoxCollider(shape.Length, shape.Height));
+        var checker = root.Attach(new SceneObject("CheckerBox") { Layer = SV.enemy_ColliderLayer, LocalRotation = Rotations.SideOn });
+        ship.shipCheckerBox = checker.Add(new BoxCollider(shape.Length, shape.Height));
 
         LifeBars.AddTo(root, shape);
-        if (record.IsInhibitor) ShipLooks.AddInhibitorField(root, shape.Length * 1.6f, Color.Parse(shape.Glow));
-        else FitForBattle(ship, record, shape);
+        if (record.IsInhibitor)
+        {
+            ShipLooks.AddInhibitorField(root, shape.Length * 1.6f, shape.GlowColor);
+        }
+        else
+        {
+            FitForBattle(ship, record, shape);
+        }
+
         return root;
     }
 
@@ -43,13 +54,13 @@ internal static class EnemyShipBuilder
         shipRsrcRange = record.Modules,
         cur_Sound = record.Class.Destruction,
         destroyedEffect = record.IsBoss
-            ? Explosions.OfBoss(Color.Parse(shape.Glow))
-            : Explosions.OfTier(record.IsInhibitor ? 4 : record.TierNumber, Color.Parse(shape.Glow)),
+            ? Explosions.OfBoss(shape.GlowColor)
+            : Explosions.OfTier(record.IsInhibitor ? 4 : record.TierNumber, shape.GlowColor),
     };
 
     private static void FitForBattle(Enemy_Properties ship, EnemyRecord record, HullShape shape)
     {
-        var (root, glow) = (ship.Owner, Color.Parse(shape.Glow));
+        var (root, glow) = (ship.Owner, shape.GlowColor);
         root.Add<EnemyMovement_Brain>();
         root.Add<SplineWalker_GEM_Distance>();
         root.Add<Enemy_Chase_Trigger>();
@@ -72,7 +83,10 @@ internal static class EnemyShipBuilder
 
         private void Show(bool lit)
         {
-            foreach (var flame in flames) flame.Enabled = lit;
+            foreach (var flame in flames)
+            {
+                flame.Enabled = lit;
+            }
         }
     }
 }

@@ -23,7 +23,9 @@ public static class EnemyShips
     public static Dictionary<string, EnemyRecord> Read(Func<string, string> textOf)
     {
         var classes = ContentJson.Parse<Dictionary<string, EnemyClass>>(textOf(TiersFile), TiersFile);
-        return Worlds.All.SelectMany(world => ShipsOf(world.Faction.ToLowerInvariant(), classes, textOf)).ToDictionary(ship => ship.Name);
+        return Worlds.All
+            .SelectMany(world => ShipsOf(world.Faction.ToLowerInvariant(), classes, textOf))
+            .ToDictionary(ship => ship.Name);
     }
 
     private static IEnumerable<EnemyRecord> ShipsOf(string name, Dictionary<string, EnemyClass> classes, Func<string, string> textOf)
@@ -32,8 +34,9 @@ public static class EnemyShips
         var faction = ContentJson.Parse<FactionRecord>(textOf(file), file);
         foreach (var (key, shipClass) in classes)
         {
-            var arms = key == InhibitorClass ? new EnemyArms() : faction.Arms.GetValueOrDefault(key);
-            yield return new EnemyRecord($"{name}_{key}", shipClass, faction, arms ?? throw new ContentException(file, key, "It has no arms."));
+            var arms = key == InhibitorClass ? new EnemyArms() : faction.Arms.GetValueOrDefault(key)
+                ?? throw new ContentException(file, key, "It has no arms.");
+            yield return new EnemyRecord($"{name}_{key}", shipClass, faction, arms);
         }
     }
 }

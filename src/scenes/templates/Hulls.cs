@@ -9,6 +9,13 @@ public static class Hulls
 
     private static Dictionary<string, HullShape> All => field ??= ContentJson.Load<Dictionary<string, HullShape>>(HullShape.File);
 
+    extension(HullShape hull)
+    {
+        public Color GlowColor => Color.Parse(hull.Glow);
+
+        public Vector2 Size => new(hull.Length, hull.Height);
+    }
+
     public static HullShape Get(string sprite) =>
         All.GetValueOrDefault(sprite) ?? throw new ContentException(HullShape.File, sprite, "No ship of this name was painted.");
 
@@ -26,11 +33,10 @@ public static class Hulls
     {
         var layer = isPlayers ? SV.player_ShieldLayer : SV.enemy_ShieldLayer;
         var shield = ship.Attach(new SceneObject("Shield") { Layer = layer, LocalRotation = Rotations.SideOn });
-        var size = new Vector2(hull.Length, hull.Height);
-        var radii = size * new Vector2(0.64f, 0.72f) + new Vector2(0.3f);
+        var radii = hull.Size * new Vector2(0.64f, 0.72f) + new Vector2(0.3f);
         var angles = Enumerable.Range(0, ShieldCorners).Select(corner => corner * MathF.Tau / ShieldCorners);
         shield.Add(new OutlineCollider([.. angles.Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radii)]));
-        ShipLooks.AddShield(shield, size, Color.Parse(hull.Glow), isPlayers);
+        ShipLooks.AddShield(shield, hull.Size, hull.GlowColor, isPlayers);
         return shield;
     }
 }

@@ -40,10 +40,20 @@ internal static class PlayerShipBuilder
         AddWeapons(ship, record, shape);
         LifeBars.AddTo(root, shape);
 
-        if (record.Tier <= ShipType.tier2) FitAsAssaultShip(root);
-        else FitForALane(ship, record, shape);
+        if (record.Tier <= ShipType.tier2)
+        {
+            FitAsAssaultShip(root);
+        }
+        else
+        {
+            FitForALane(ship, record, shape);
+        }
 
-        if (record.Tier == ShipType.tier6) FitAsCapitalShip(ship, shape);
+        if (record.Tier == ShipType.tier6)
+        {
+            FitAsCapitalShip(ship, shape);
+        }
+
         return root;
     }
 
@@ -56,7 +66,7 @@ internal static class PlayerShipBuilder
         phColChkCycle = LookAheadPause,
         shipWBFactor = AdvancedBonusDivisor,
         cur_Sound = PartsOf[record.Tier].Destruction,
-        destroyedEffect = Explosions.OfTier(record.TierNumber, Color.Parse(shape.Glow)),
+        destroyedEffect = Explosions.OfTier(record.TierNumber, shape.GlowColor),
         speedDataBlock = new() { bfrUpgradeValue = record.Speed.Before, afterUpgradeValue = record.Speed.After },
         hullDataBlock = BlockOf(record.Hull),
         shieldDataBlock = BlockOf(record.Shield),
@@ -73,8 +83,7 @@ internal static class PlayerShipBuilder
     {
         var order = record.Tier == ShipType.tier6 ? CapitalShipOrder : Hulls.Order;
         var hull = Hulls.Add(root, $"{record.Id}", SV.player_ShipSpriteLayer, PartsOf[record.Tier].HullTag, order);
-        var flames =
-            shape.Engines.Select(nozzle => ShipLooks.AddThruster(root, nozzle, Color.Parse(shape.Glow), order - ThrusterDrop));
+        var flames = shape.Engines.Select(nozzle => ShipLooks.AddThruster(root, nozzle, shape.GlowColor, order - ThrusterDrop));
         hull.Add(new impact_Detector
         {
             org_Order = order,
@@ -93,8 +102,15 @@ internal static class PlayerShipBuilder
     private static void AddWeapons(PlayerShip_Properties ship, ShipRecord record, HullShape shape)
     {
         var armament = Armament.Of(ship, $"{record.Id}", shape);
-        foreach (var (boost, gun) in record.Guns) armament.AddGuns(GroupOf[boost], gun.Weapon);
-        if (record.Beam is not null) armament.AddBeam(record.Beam);
+        foreach (var (boost, gun) in record.Guns)
+        {
+            armament.AddGuns(GroupOf[boost], gun.Weapon);
+        }
+
+        if (record.Beam is not null)
+        {
+            armament.AddBeam(record.Beam);
+        }
     }
 
     private static void FitAsAssaultShip(SceneObject root)
@@ -107,15 +123,19 @@ internal static class PlayerShipBuilder
     /// <summary>The ships that jump in, keep to a lane and take orders.</summary>
     private static void FitForALane(PlayerShip_Properties ship, ShipRecord record, HullShape shape)
     {
-        var (root, size) = (ship.Owner, new Vector2(shape.Length, shape.Height));
+        var root = ship.Owner;
         root.Layer = SV.player_ColliderLayer;
-        if (record.Tier == ShipType.tier3) root.Add(new SphereCollider());
+        if (record.Tier == ShipType.tier3)
+        {
+            root.Add(new SphereCollider());
+        }
+
         root.Add<SlotMovement_Curvy>();
 
         ship.info_Display_Panel = record.Number - 1;
-        ship.spawnedEffect = Effects.Arrival(Color.Parse(shape.Glow), shape.Length);
-        ship.selection_Sprite = ShipLooks.AddSelectedMark(root, size);
-        ship.no_Selection_Sprite = ShipLooks.AddUnselectedMark(root, size);
+        ship.spawnedEffect = Effects.Arrival(shape.GlowColor, shape.Length);
+        ship.selection_Sprite = ShipLooks.AddSelectedMark(root, shape.Size);
+        ship.no_Selection_Sprite = ShipLooks.AddUnselectedMark(root, shape.Size);
     }
 
     private static void FitAsCapitalShip(PlayerShip_Properties ship, HullShape shape)
@@ -123,7 +143,7 @@ internal static class PlayerShipBuilder
         ship.Owner.Add<Launch_Finder>();
         ship.tierShips_SpawnerTrans = ship.Owner.AddChild("LaunchBay", new Vector3(0, shape.Bay.Y, shape.Bay.X));
         Hulls.AddShield(ship.Owner, shape, isPlayers: true)
-            .Add(new PlayerShip_Shields { onDestroyShieldGenerate = Effects.ShieldBreak(Color.Parse(shape.Glow), shape.Length) });
+            .Add(new PlayerShip_Shields { onDestroyShieldGenerate = Effects.ShieldBreak(shape.GlowColor, shape.Length) });
     }
 
     private sealed record TierParts(string HullTag, SoundType Destruction, Func<TargetDetectorBase> NewDetector);

@@ -3,6 +3,8 @@ namespace Kelvarrin.Scenes;
 /// <summary>One of the player's ships as it was designed. A stat that its tech tree improves is a <see cref="Boosted"/> pair.</summary>
 public sealed record ShipRecord
 {
+    private const int ShipsPerTier = 3;
+
     public required ShipID Id { get; init; }
 
     public required string Name { get; init; }
@@ -37,13 +39,13 @@ public sealed record ShipRecord
     /// <summary>On a capital ship, how many ships of tiers 1 to 4 it can command at once.</summary>
     public int[]? Limits { get; init; }
 
-    public ShipType Tier => Id >= ShipID.PS_6_1 ? ShipType.tier6 : (ShipType)((Id - ShipID.PS_1_1) / 3);
+    public ShipType Tier => Id >= ShipID.PS_6_1 ? ShipType.tier6 : (ShipType)((Id - ShipID.PS_1_1) / ShipsPerTier);
 
     /// <summary>1 to 4, or 6.</summary>
-    public int TierNumber => Tier - ShipType.tier1 + 1;
+    public int TierNumber => ShipTiers.NumberOf(Tier);
 
     /// <summary>1 to 3, within the tier.</summary>
-    public int Number => (Id - ShipID.PS_1_1) % 3 + 1;
+    public int Number => (Id - ShipID.PS_1_1) % ShipsPerTier + 1;
 
     /// <summary>The boosts that its tree offers, besides the ship itself.</summary>
     public IEnumerable<BoostType> Boosts => Enum.GetValues<BoostType>().Where(boost => Stat(boost).Gain > 0);

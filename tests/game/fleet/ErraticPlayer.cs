@@ -19,7 +19,10 @@ internal sealed class ErraticPlayer(int seed) : Player
         battle.Press(battle.BuildButtons[whim.Next(battle.BuildButtons.Count)]);
         var overdue = stoppedAt.FirstOrDefault(stop => Time.Now - stop.Value > LongestStop).Key;
         var ship = overdue ?? AnyOf(battle.Fleet.Where(ship => ship.cur_Ship_Type >= ShipType.tier3));
-        if (ship is null) return;
+        if (ship is null)
+        {
+            return;
+        }
 
         // As the selector bar does, which also reaches the ships that are out of view.
         var selection = selectionManager.select_Mngr_Script;

@@ -32,7 +32,10 @@ internal sealed class FleetWatch
 
     private void Look()
     {
-        if (Game_Controller.GC_Script.cur_Game_State != GameState.GamePlaying || view.IsDecided) return;
+        if (Game_Controller.GC_Script.cur_Game_State != GameState.GamePlaying || view.IsDecided)
+        {
+            return;
+        }
 
         Array.ForEach(Tiers, LookAtCount);
         LookAtLanes();
@@ -52,8 +55,8 @@ internal sealed class FleetWatch
     private void LookAtLanes()
     {
         var lanes = SlotManager.slotManagerScript;
-        var booked =
-            lanes.tier_MS1_SlotDetails.Union(lanes.tier_MS2_SlotDetails).Union(lanes.tier_MS3_SlotDetails).Sum(lane => lane.slotObjectCount);
+        var booked = lanes.tier_MS1_SlotDetails.Union(lanes.tier_MS2_SlotDetails).Union(lanes.tier_MS3_SlotDetails)
+            .Sum(lane => lane.slotObjectCount);
         Expect(lanes, booked == OutOf(ShipType.tier3) + OutOf(ShipType.tier4), 0, "has lanes booked for nobody");
     }
 
@@ -62,7 +65,11 @@ internal sealed class FleetWatch
         // There is no range, so a shot may cross the whole field; it only has to keep gaining, or be fired anew.
         var distance = shot.target_IsSet ? shot.targetDir.Length() : 0;
         var isGaining = distance - closest.GetValueOrDefault(shot) is < -1 or > 10;
-        if (isGaining || !shot.Owner.IsActive) closest[shot] = distance;
+        if (isGaining || !shot.Owner.IsActive)
+        {
+            closest[shot] = distance;
+        }
+
         Expect(shot, isGaining || !shot.Owner.IsActive, ShotPatience, "never lands");
         if (shot is { target_IsSet: true, weaponSource: ShipType.PlayerShip, PSP_Script: { } shooter })
         {
@@ -74,8 +81,15 @@ internal sealed class FleetWatch
     private void LookAt(PlayerShip_Properties ship)
     {
         var hasMoved = Vector3.Distance(ship.cur_ShipPos, lastPlace.GetValueOrDefault(ship)) > 1;
-        if (hasMoved) lastPlace[ship] = ship.cur_ShipPos;
-        if (ship.Owner.IsActive) Seen.Add(ship);
+        if (hasMoved)
+        {
+            lastPlace[ship] = ship.cur_ShipPos;
+        }
+
+        if (ship.Owner.IsActive)
+        {
+            Seen.Add(ship);
+        }
 
         var awaitsTheEnemy = CurrentLevel_Handler.instance.waveIsSpawning && !view.Enemies.Any(enemy => enemy.intial_Run_Over);
         Expect(ship, !ship.Owner.IsActive || hasMoved || awaitsTheEnemy, ShipPatience, "neither moves nor fires");

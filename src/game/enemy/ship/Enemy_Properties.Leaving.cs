@@ -46,7 +46,7 @@ public sealed partial class Enemy_Properties
             ShipType.StaticEnemyTarget => "Commander the Space-Jump Inhibitor has been destroyed!",
             _ => null,
         };
-        if (news is not null) ShipEffects.Announce(this, news, Info_Type.InfoProgress);
+        if (news is not null) this.Tell(news, Info_Type.InfoProgress);
     }
 
     private IEnumerator<Wait> _destroy_Ship()

@@ -59,7 +59,7 @@ public sealed partial class Enemy_Properties() : ArmedWarship<PlayerShip_Propert
             ShipType.tier5 => "Alert, enemy's Battleship has jumped into the battleZone!",
             _ => null,
         };
-        if (warning is not null) ShipEffects.Announce(this, warning, Info_Type.Warning);
+        if (warning is not null) this.Tell(warning, Info_Type.Warning);
         yield return YieldResolver.NextFrame;
     }
 

@@ -3,15 +3,13 @@ using static com.quillmoor.Ship_FSM_States;
 namespace com.quillmoor;
 
 /// <summary>What assault and lane movement share: a ticking brain, a watch on the war zone, an eye on the ships ahead.</summary>
-public abstract class FleetMovement : Component
+public abstract partial class FleetMovement : Component
 {
     /// <summary>How far outside the war zone, as a share of its check-in distance, closing on a target is worth a new leg.</summary>
     protected const float ApproachRatio = 1.1f;
 
-    private const float LowHealthRatio = 0.3f;
-
-    /// <summary>The friendly ships inside the trigger sphere by their hulls, oldest contact first.</summary>
-    protected readonly OrderedDictionary<Collider, PlayerShip_Properties> _inRangeColliderData = [];
+    private const float PassiveWatchPause = 0.65f;
+    private const float HaltedWatchPause = 0.3f;
 
     protected PlayerShip_Properties _PSPScript = null!;
 
@@ -37,9 +35,6 @@ public abstract class FleetMovement : Component
         set => _PSPScript.cur_FSM_State = value;
     }
 
-    /// <summary>Seconds between two looks ahead while no enemy is about.</summary>
-    protected abstract float QuietScanPause { get; }
-
     protected override void OnCreated() => _PSPScript = Owner.Require<PlayerShip_Properties>();
 
     protected override void OnDespawned()
@@ -48,33 +43,6 @@ public abstract class FleetMovement : Component
         _inRangeColliderData.Clear();
         _isTarAvailable = false;
     }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        // A contact can still be delivered in the step that returned this ship; it must not be carried into the next life.
-        if (!Owner.IsActive || other.Owner.Layer != SV.player_ShipSpriteLayer || other == _PSPScript.ship_Collider
-            || !KeepsClearOf(other.Owner.Tag) || _inRangeColliderData.ContainsKey(other))
-        {
-            return;
-        }
-
-        if (CurrentLevelEnemyShipsTarPool.LvlEnemTargetPool.OrNull()?.fetchKeyData(other) is { } ship)
-        {
-            _inRangeColliderData.Add(other, ship);
-        }
-        else
-        {
-            Debug_Logger.Log($"On Trigger Error>>>>>>>>>{other.Owner.Name}+++++{other.Owner.Layer}");
-        }
-    }
-
-    protected override void OnTriggerExit(Collider other) => _inRangeColliderData.Remove(other);
-
-    /// <summary>Whether a hull with this tag is one that the ship must not run into.</summary>
-    protected abstract bool KeepsClearOf(string hullTag);
-
-    /// <summary>Looks for a friendly ship in the way.</summary>
-    protected abstract void ScanAhead();
 
     /// <summary>One pass of the brain. Gives what it must wait for before its next tick, if anything.</summary>
     protected abstract Wait? Think();
@@ -125,30 +93,7 @@ public abstract class FleetMovement : Component
 
             yield return _PSPScript.isProcessingMovement
                 ? YieldResolver.EndOfFrame
-                : YieldResolver.GetYielder(_passiveShipState ? 0.65f : 0.3f);
-        }
-    }
-
-    /// <summary>Looks ahead as often as the ship's state calls for, and never in the thick of a fight.</summary>
-    protected IEnumerator<Wait> _shipColliderCalculations()
-    {
-        while (!_PSPScript.ship_Despawning)
-        {
-            var enemiesAbout = Enemies.inRangeEnemCount > 0;
-            if (_PSPScript.IsGamePaused || State == sleepState)
-            {
-                yield return YieldResolver.EndOfFrame;
-            }
-            else if (enemiesAbout && _PSPScript.checked_In_WarZone)
-            {
-                yield return YieldResolver.NextFrame;
-            }
-            else
-            {
-                ScanAhead();
-                yield return YieldResolver.EndOfFrame;
-                yield return YieldResolver.GetYielder(enemiesAbout ? BattleScanPause() : QuietScanPause);
-            }
+                : YieldResolver.GetYielder(_passiveShipState ? PassiveWatchPause : HaltedWatchPause);
         }
     }
 
@@ -194,28 +139,6 @@ public abstract class FleetMovement : Component
 
     protected void FightOrHalt() => State = _isTarAvailable ? attack : forced_ZoneReached;
 
-    /// <summary>Whether a blocker is parked at the squared distance it was last seen at, give or take 1.5 %.</summary>
-    protected bool IsUnchanged(PlayerShip_Properties? blocker, Vector3 from, float lastSquaredDistance) =>
-        blocker.Exists() && blocker.Owner.IsActive && !blocker.isProcessingMovement && !blocker.ship_Despawning
-        && _inRangeColliderData.ContainsValue(blocker)
-        && blocker.cur_ShipPos.GetSqrDistXY(from) / lastSquaredDistance is > 0.985f and < 1.015f;
-
-    /// <summary>A ship that goes back to the pool raises no exit, so it has to be dropped here.</summary>
-    protected void ForgetDepartedShips()
-    {
-        for (var i = _inRangeColliderData.Count - 1; i >= 0; i--)
-        {
-            var ship = _inRangeColliderData.GetAt(i).Value;
-            if (!ship.Owner.IsActive)
-            {
-                _inRangeColliderData.RemoveAt(i);
-                OnShipDeparted(ship);
-            }
-        }
-    }
-
-    protected virtual void OnShipDeparted(PlayerShip_Properties ship) { }
-
     private void TestWarZone()
     {
         _warZoneRatio = _warZoneDist / _rayCast_DistCheckWarZone;
@@ -226,15 +149,5 @@ public abstract class FleetMovement : Component
         }
 
         _PSPScript.checked_In_WarZone = inside;
-    }
-
-    private float BattleScanPause()
-    {
-        if (_PSPScript.isProcessingMovement)
-        {
-            return _PSPScript.phColChkCycle;
-        }
-
-        return !_passiveShipState ? 0.45f : _PSPScript.shipHealthRatio > LowHealthRatio ? 2f : 1f;
     }
 }

@@ -6,8 +6,8 @@ public sealed partial class GamePShipsManager : Component
     /// <summary>Ships enter this far behind the left edge of the screen.</summary>
     private const float SpawnOffset = -15;
 
-    private readonly int[] _shipCounts = new int[ShipTiers.Count];
-    private readonly ship_Upgrade_Details?[] _buildData = new ship_Upgrade_Details?[ShipTiers.Count];
+    private readonly int[] shipCounts = new int[ShipTiers.Count];
+    private readonly ship_Upgrade_Details?[] records = new ship_Upgrade_Details?[ShipTiers.Count];
 
     public static GamePShipsManager GamePS_Manager { get; private set; } = null!;
 
@@ -27,17 +27,20 @@ public sealed partial class GamePShipsManager : Component
     public bool checkIfMSBoundsOverlap(Bounds bounds) =>
         _motherShip_Script.Exists() && _motherShip_Script.shipBounds.Intersects(bounds);
 
-    public int fetchShipCount(ShipType tier) => ShipTiers.IsTier(tier) ? _shipCounts[(int)tier] : 0;
+    public int fetchShipCount(ShipType tier) => ShipTiers.IsTier(tier) ? shipCounts[(int)tier] : 0;
 
     /// <summary>The tier's production limit.</summary>
     public int check4_MSCount(ShipType tier, int _num) => LimitOf(tier);
 
     public void update_ShipBuildDetailData(ShipType sType, ship_Upgrade_Details? buildData)
     {
-        if (!ShipTiers.IsTier(sType)) return;
+        if (!ShipTiers.IsTier(sType))
+        {
+            return;
+        }
 
-        _buildData[(int)sType] = buildData;
-        _shipCounts[(int)sType] = 0;
+        records[(int)sType] = buildData;
+        shipCounts[(int)sType] = 0;
     }
 
     public void set_SpawnPoint(float xPos)
@@ -52,7 +55,10 @@ public sealed partial class GamePShipsManager : Component
         ShipType[] fillOrder = [ShipType.tier6, ShipType.tier1, ShipType.tier2, ShipType.tier3, ShipType.tier4];
         foreach (var tier in fillOrder)
         {
-            if (_buildData[(int)tier] is not { } record) continue;
+            if (records[(int)tier] is not { } record)
+            {
+                continue;
+            }
 
             var size = tier == ShipType.tier6 ? 1 : LimitOf(tier);
             Pool.Register(record.ship_LoadedPrefabObj, SV.Pships_PoolCategory, size);
@@ -64,10 +70,10 @@ public sealed partial class GamePShipsManager : Component
 
     public IEnumerator<Wait> launch_MotherShips()
     {
-        if (_buildData[(int)ShipType.tier6] is { } record)
+        if (records[(int)ShipType.tier6] is { } record)
         {
             _motherShip_Script = Spawn(record.ship_LoadedPrefabObj, EntryPoint(_Spawn_Pt.Y))?.Get<PlayerShip_Properties>();
-            _shipCounts[(int)ShipType.tier6] = 1;
+            shipCounts[(int)ShipType.tier6] = 1;
         }
         else
         {
@@ -80,7 +86,10 @@ public sealed partial class GamePShipsManager : Component
     /// <summary>Takes lost ships off the tier's count.</summary>
     public IEnumerator<Wait> update_ShipCount(ShipType sType, int count)
     {
-        if (!ShipTiers.IsTier(sType)) yield break;
+        if (!ShipTiers.IsTier(sType))
+        {
+            yield break;
+        }
 
         ChangeCount(sType, -count);
         yield return YieldResolver.EndOfFrame;
@@ -90,7 +99,7 @@ public sealed partial class GamePShipsManager : Component
     {
         _motherShip_Script = null;
         _processShipBuilding = false;
-        Array.Clear(_shipCounts);
+        Array.Clear(shipCounts);
         StopAllRoutines();
     }
 
@@ -110,7 +119,7 @@ public sealed partial class GamePShipsManager : Component
 
     private void ChangeCount(ShipType tier, int change)
     {
-        _shipCounts[(int)tier] += change;
+        shipCounts[(int)tier] += change;
         Dispatcher.Send("OnShipUpdate", filter: ShipTiers.FilterOf(tier));
     }
 }

@@ -39,9 +39,9 @@ public sealed class GamePShipsUpgradeManager : Component
     public bool isAllModulesRsrched(IReadOnlyList<int> preCheckList) =>
         _loadShipUpgradeCount.Zip(preCheckList).All(tier => tier.First >= tier.Second);
 
-    public void beginLevelLoading() => BeginHandOver(fetch_TierUnlocked_ShipID);
+    public void beginLevelLoading() => BeginHandOver(load_Ship_Levels());
 
-    public void beginTutLoading() => BeginHandOver(TutorialShip);
+    public void beginTutLoading() => BeginHandOver(load_Ships_Tutorial());
 
     public void make_Ship_Upgradation(ShipType type, ShipID keyID)
     {
@@ -78,22 +78,29 @@ public sealed class GamePShipsUpgradeManager : Component
         }
     }
 
-    private void BeginHandOver(Func<ShipType, ShipID> shipOfTier)
+    private void BeginHandOver(IEnumerator<Wait> handOver)
     {
         LoadSpeed = 0;
         _loadShipUpgradeCount = [.. new int[ShipTiers.Count]];
         Game_Controller.GC_Script.loadShips4Start = 0;
-        Run(load_Ship_Levels(shipOfTier));
+        Run(handOver);
     }
 
-    private IEnumerator<Wait> load_Ship_Levels(Func<ShipType, ShipID> shipOfTier)
+    private IEnumerator<Wait> load_Ship_Levels() => HandOver(fetch_TierUnlocked_ShipID);
+
+    private IEnumerator<Wait> load_Ships_Tutorial() => HandOver(TutorialShip);
+
+    private IEnumerator<Wait> HandOver(Func<ShipType, ShipID> shipOfTier)
     {
         yield return YieldResolver.NextFrame;
 
         for (var tier = ShipType.tier1; tier <= ShipType.tier6; tier++)
         {
             make_Ship_Upgradation(tier, shipOfTier(tier));
-            if (tier != ShipType.tier5) LoadSpeed += ProgressPerTier;
+            if (tier != ShipType.tier5)
+            {
+                LoadSpeed += ProgressPerTier;
+            }
         }
     }
 }

@@ -19,6 +19,9 @@ public static class ShipTiers
 
     public static bool IsTier(ShipType type) => type is >= ShipType.tier1 and <= ShipType.tier6;
 
+    /// <summary>1 to 6; 0 for a type that is no tier.</summary>
+    public static int NumberOf(ShipType type) => IsTier(type) ? type - ShipType.tier1 + 1 : 0;
+
     /// <summary>The filter under which "OnShipUpdate" is sent for a tier.</summary>
     public static string FilterOf(ShipType tier) => IsTier(tier) ? Filters[(int)tier] : "";
 

@@ -10,7 +10,10 @@ public sealed class SpawnPosAdjuster : Component
 
     public void AdjustPosition()
     {
-        if (!uiCamera.Exists() || !gameCamera.Exists()) return;
+        if (!uiCamera.Exists() || !gameCamera.Exists())
+        {
+            return;
+        }
 
         var inField = gameCamera.ViewportToWorld(uiCamera.WorldToViewport(Owner.Position));
         GamePShipsManager.GamePS_Manager.set_SpawnPoint(MathF.Floor(inField.X));
@@ -19,6 +22,9 @@ public sealed class SpawnPosAdjuster : Component
     protected override void OnCreated()
     {
         PosAdjusterScript = this;
-        if (!gameCamera.Exists()) gameCamera = selectionManager.select_Mngr_Script.OrNull()?.gameCamera;
+        if (!gameCamera.Exists())
+        {
+            gameCamera = selectionManager.select_Mngr_Script.OrNull()?.gameCamera;
+        }
     }
 }

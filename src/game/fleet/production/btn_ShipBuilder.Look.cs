@@ -21,12 +21,19 @@ public sealed partial class btn_ShipBuilder
         lock_Object.Owner.SetActive(false);
         queue_Count.Text = "";
         queue_Count.Owner.SetActive(true);
-        if (shipNumber >= 1 && shipNumber <= ship_Images.Count) set_Image(shipNumber);
+        if (shipNumber >= 1 && shipNumber <= ship_Images.Count)
+        {
+            set_Image(shipNumber);
+        }
     }
 
     private void ShowLocked()
     {
-        foreach (var picture in ship_Images) picture.SetActive(false);
+        foreach (var picture in ship_Images)
+        {
+            picture.SetActive(false);
+        }
+
         lock_Object.Owner.SetActive(true);
         _box_Collider.Enabled = false;
         _Button.SetState(ButtonState.Disabled, immediate: true);
@@ -36,7 +43,10 @@ public sealed partial class btn_ShipBuilder
 
     private void set_Image(int num)
     {
-        for (var i = 0; i < ship_Images.Count; i++) ship_Images[i].SetActive(i == num - 1);
+        for (var i = 0; i < ship_Images.Count; i++)
+        {
+            ship_Images[i].SetActive(i == num - 1);
+        }
     }
 
     private void ShowQueue() => queue_Count.Text = production_Queue > 0 ? production_Queue.ToString() : "";
@@ -50,7 +60,10 @@ public sealed partial class btn_ShipBuilder
     private void ShowAvailability()
     {
         var available = cur_tier_Count < tier_Max_Count && CanAfford;
-        if (!_box_Collider.Exists() || _box_Collider.Enabled == available) return;
+        if (!_box_Collider.Exists() || _box_Collider.Enabled == available)
+        {
+            return;
+        }
 
         _box_Collider.Enabled = _Button.Enabled = available;
         _Button.SetState(available ? ButtonState.Normal : ButtonState.Disabled, immediate: true);

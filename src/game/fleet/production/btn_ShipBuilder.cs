@@ -14,7 +14,7 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
     private bool _loadingDone;
     private float _buildTimeMax = 0.5f;
     private float _coolTime;
-    private Routine _production;
+    private Routine production;
 
     public int build_Cost { get; private set; } = 100;
     public int production_Queue { get; private set; }
@@ -32,20 +32,18 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
     public void OnClick()
     {
         var spokenFor = cur_tier_Count + production_Queue + (_coolTime > 0 ? 1 : 0);
-        if (!Shipyard.MSActive || production_Queue >= max_Queue_Length || !CanAfford || spokenFor >= tier_Max_Count) return;
+        if (!Shipyard.MSActive || production_Queue >= max_Queue_Length || !CanAfford || spokenFor >= tier_Max_Count)
+        {
+            return;
+        }
 
         production_Queue++;
         ShowQueue();
         KeepProducing();
     }
 
-    public void activate_CurButton()
-    {
-        _loadingDone = false;
-        Dispatcher.Listen("OnGameRsrcsChanged", OnRsrcChange);
-        Dispatcher.Listen("OnShipUpdate", _filterTxt, OnShipCountChange);
-        Run(StartLoading());
-    }
+    /// <summary>Opens a button that started locked.</summary>
+    public void activate_CurButton() => _OnActive();
 
     protected override void OnStarted()
     {
@@ -56,14 +54,24 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
             _box_Collider.Size = _box_Collider.Bounds.Size + new Vector2(FingerRoom);
         }
 
-        if (Intialize_Self) activate_CurButton();
-        else Run(disable_ShipProduction());
+        if (Intialize_Self)
+        {
+            _OnActive();
+        }
+        else
+        {
+            Run(disable_ShipProduction());
+        }
     }
 
     // Hiding the button stops its routines; showing it picks up where they left off.
     protected override void OnEnabled()
     {
-        if (!_loadingDone && _box_Collider.Exists()) Run(StartLoading());
+        if (!_loadingDone && _box_Collider.Exists())
+        {
+            Run(StartLoading());
+        }
+
         KeepProducing();
     }
 
@@ -71,6 +79,14 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
     {
         Dispatcher.StopListening("OnGameRsrcsChanged", OnRsrcChange);
         Dispatcher.StopListening("OnShipUpdate", _filterTxt, OnShipCountChange);
+    }
+
+    private void _OnActive()
+    {
+        _loadingDone = false;
+        Dispatcher.Listen("OnGameRsrcsChanged", OnRsrcChange);
+        Dispatcher.Listen("OnShipUpdate", _filterTxt, OnShipCountChange);
+        Run(StartLoading());
     }
 
     private void OnRsrcChange(Message message)
@@ -96,18 +112,23 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
         _loadingDone = true;
 
         // The tutorial shows each button when it comes to explain it.
-        if (Mission.isTutorial_Level) Owner.SetActive(false);
+        if (Mission.isTutorial_Level)
+        {
+            Owner.SetActive(false);
+        }
     }
 
     private IEnumerator<Wait> load_ShipDetails(ship_Upgrade_Details ship)
     {
-        tier_Max_Count = Shipyard.Selected_Mothership?.LimitOf(tier) ?? 0;
+        fetch_Max_Count();
         build_Cost = ship.ship_BuildCost;
         _buildTimeMax = ship.time_To_Build;
         ShowOffer(ship.ship_Num);
         RefreshCount();
         yield return Wait.Frame;
     }
+
+    private void fetch_Max_Count() => tier_Max_Count = Shipyard.Selected_Mothership?.LimitOf(tier) ?? 0;
 
     private IEnumerator<Wait> disable_ShipProduction()
     {
@@ -117,7 +138,10 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
 
     private void KeepProducing()
     {
-        if (HasWork && !_production.IsRunning) _production = Run(_btn_Updater());
+        if (HasWork && !production.IsRunning)
+        {
+            production = Run(_btn_Updater());
+        }
     }
 
     private IEnumerator<Wait> _btn_Updater()

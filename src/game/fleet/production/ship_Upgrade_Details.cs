@@ -24,6 +24,9 @@ public sealed class ship_Upgrade_Details
 
     public void load_ShipPrefabTransformObject()
     {
-        if (ship_ResourcesPrefabPath.Length > 0) _loadedPrefabGO ??= Template.Find(ship_ResourcesPrefabPath);
+        if (ship_ResourcesPrefabPath.Length > 0)
+        {
+            _loadedPrefabGO ??= Template.Find(ship_ResourcesPrefabPath);
+        }
     }
 }

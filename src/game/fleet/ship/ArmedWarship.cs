@@ -11,12 +11,12 @@ public abstract class ArmedWarship<TFoe> : Warship where TFoe : Warship
     public bool canAttackOnShips;
     public bool locked_OnTarget;
 
-    private readonly Gunnery _gunnery;
+    private readonly Gunnery gunnery;
     private Vector3 _tar_RotateDir;
 
     protected ArmedWarship(Gunnery gunnery)
     {
-        _gunnery = gunnery;
+        this.gunnery = gunnery;
         Primaries = new WeaponBank(shipPrimaryWeapons, gunnery.PrimaryPause, cyclePerMount: 2.25f);
         Secondaries = new WeaponBank(shipSecondaryWeapons, gunnery.SecondaryPause, cyclePerMount: 1.6f);
     }
@@ -73,14 +73,23 @@ public abstract class ArmedWarship<TFoe> : Warship where TFoe : Warship
     protected void AimAt(TFoe target)
     {
         var offset = (target.cur_ShipPos - cur_ShipPos) with { Z = 0 };
-        var tolerance = target.isProcessingMovement ? _gunnery.MovingTarget : _gunnery.StillTarget;
-        if (locked_OnTarget && (_tar_RotateDir - offset).LengthSquared() <= tolerance.Drift) return;
+        var tolerance = target.isProcessingMovement ? gunnery.MovingTarget : gunnery.StillTarget;
+        if (locked_OnTarget && (_tar_RotateDir - offset).LengthSquared() <= tolerance.Drift)
+        {
+            return;
+        }
 
         _tar_RotateDir = offset;
         var heading = Rotations.Look(offset);
         locked_OnTarget = HeadingError(heading) < tolerance.Heading;
-        if (locked_OnTarget) OnLockedOn();
-        else TurnTowards(heading, AimTurnRate);
+        if (locked_OnTarget)
+        {
+            OnLockedOn();
+        }
+        else
+        {
+            TurnTowards(heading, AimTurnRate);
+        }
     }
 
     /// <summary>Starts the volley that is due, primaries first, and gives the wait for its end.</summary>
@@ -88,11 +97,18 @@ public abstract class ArmedWarship<TFoe> : Warship where TFoe : Warship
     {
         volley = PauseAfterVolley;
         var bank = Primaries.IsDue ? Primaries : Secondaries;
-        if (!bank.IsDue) return false;
+        if (!bank.IsDue)
+        {
+            return false;
+        }
 
         // A bank whose mounts are all reloading is asked again every few frames; that needs no routine.
         bank.ChooseMount();
-        if (bank.Chosen.Exists()) volley = Run(bank == Primaries ? attack_Primary() : attack_Secondry());
+        if (bank.Chosen.Exists())
+        {
+            volley = Run(bank == Primaries ? attack_Primary() : attack_Secondry());
+        }
+
         return true;
     }
 

@@ -10,7 +10,10 @@ public sealed class PlayerShip_AttackTrigger : Component
 
     public void setTriggerCenter()
     {
-        if (!_col_Detector.Exists()) return;
+        if (!_col_Detector.Exists())
+        {
+            return;
+        }
 
         var divisor = _PSP_Script.cur_Ship_Type == ShipType.tier6 ? 1.6f : 1.75f;
         _col_Detector.Center = new Vector3(0, 0, _PSP_Script.shipBoundSize.X / divisor);
@@ -33,7 +36,11 @@ public sealed class PlayerShip_AttackTrigger : Component
 
     private void OnWaveSpawnStateChange(Message message)
     {
-        if (!_PSP_Script.ship_Despawning && _col_Detector.Exists()) ArmUnlessWaveIsSpawning();
+        if (!_PSP_Script.ship_Despawning && _col_Detector.Exists())
+        {
+            ArmUnlessWaveIsSpawning();
+        }
+
         message.Handled = true;
     }
 

@@ -20,7 +20,10 @@ public sealed partial class PlayerShip_Properties
     {
         get
         {
-            if (!isControlledByPlayer && _rotSpeed <= rotationSpeed) return rotationSpeed;
+            if (!isControlledByPlayer && _rotSpeed <= rotationSpeed)
+            {
+                return rotationSpeed;
+            }
 
             if (cached_Tar_Properties.Exists())
             {
@@ -44,7 +47,11 @@ public sealed partial class PlayerShip_Properties
 
     public void tar_Changer(Enemy_Properties target, bool isReTar)
     {
-        if (isReTar) isControlledByPlayer = true;
+        if (isReTar)
+        {
+            isControlledByPlayer = true;
+        }
+
         ForgetAim();
         cached_Tar_Properties = target;
     }
@@ -71,12 +78,22 @@ public sealed partial class PlayerShip_Properties
             }
             else
             {
-                if (!intial_Run_Over) intial_Run_Over = Walker.ismaxCutOffReached || checked_In_WarZone;
+                if (!intial_Run_Over)
+                {
+                    intial_Run_Over = Walker.ismaxCutOffReached || checked_In_WarZone;
+                }
 
                 // An order ends with its target, even on a ship still under way: its detector must search again.
-                if (!is_TargetAvailable) isControlledByPlayer = false;
+                if (!is_TargetAvailable)
+                {
+                    isControlledByPlayer = false;
+                }
 
-                if (canAttackOnShips && Engage(out var action)) yield return action;
+                if (canAttackOnShips && Engage(out var action))
+                {
+                    yield return action;
+                }
+
                 WatchForIdleness();
             }
 
@@ -89,9 +106,18 @@ public sealed partial class PlayerShip_Properties
         DropTarget();
         isControlledByPlayer = false;
 
-        if (CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.waveEnemCount <= 0) cur_FSM_State = Ship_FSM_States.resetTarget;
-        else if (_ship_TarDetect_Script.Exists()) _ship_TarDetect_Script.pckNxtTarget2Attack();
-        else Owner.Broadcast("pckNxtTarget2Attack");
+        if (CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.waveEnemCount <= 0)
+        {
+            cur_FSM_State = Ship_FSM_States.resetTarget;
+        }
+        else if (_ship_TarDetect_Script.Exists())
+        {
+            _ship_TarDetect_Script.pckNxtTarget2Attack();
+        }
+        else
+        {
+            Owner.Broadcast("pckNxtTarget2Attack");
+        }
 
         yield return Wait.Frame;
     }
@@ -101,13 +127,21 @@ public sealed partial class PlayerShip_Properties
     {
         while (!_isShipInDespawnProcess && !is_XAligned)
         {
-            if (!IsGamePaused) TurnTowards(_targetRotation_Right, rotationSpeed * TurnRateFactor);
+            if (!IsGamePaused)
+            {
+                TurnTowards(_targetRotation_Right, rotationSpeed * TurnRateFactor);
+            }
+
             yield return IsGamePaused ? YieldResolver.EndOfFrame : Wait.Frame;
         }
 
         cur_FSM_State = Ship_FSM_States.goingForReset;
         _pos_IdleTime = 0;
-        if (IsCapitalShip) ResetLaunchBay();
+        if (IsCapitalShip)
+        {
+            ResetLaunchBay();
+        }
+
         yield return Wait.Frame;
     }
 
@@ -117,7 +151,10 @@ public sealed partial class PlayerShip_Properties
 
     protected override void OnLockedOn()
     {
-        if (!isControlledByPlayer) _rotSpeed = rotationSpeed;
+        if (!isControlledByPlayer)
+        {
+            _rotSpeed = rotationSpeed;
+        }
     }
 
     /// <summary>Aims and fires, or looks for a new target. True when that began something to wait for.</summary>
@@ -130,7 +167,11 @@ public sealed partial class PlayerShip_Properties
             return locked_OnTarget && target.intial_Run_Over && TryStartVolley(out action);
         }
 
-        if (!Owner.IsActive) return false;
+        if (!Owner.IsActive)
+        {
+            return false;
+        }
+
         action = Run(reset_ShipState());
         return true;
     }
@@ -144,7 +185,10 @@ public sealed partial class PlayerShip_Properties
             return;
         }
 
-        if (!intial_Run_Over) return;
+        if (!intial_Run_Over)
+        {
+            return;
+        }
 
         isWaiting4Path2Clear = false;
         if (_pos_IdleTime < SV.maxAttackIdleTime)
@@ -165,13 +209,25 @@ public sealed partial class PlayerShip_Properties
 
     private void BreakShield()
     {
-        if (_shieldHandler.Exists()) _shieldHandler._shipShieldFx();
-        else Owner.Broadcast("_shipShieldFx");
+        if (_shieldHandler.Exists())
+        {
+            _shieldHandler._shipShieldFx();
+        }
+        else
+        {
+            Owner.Broadcast("_shipShieldFx");
+        }
     }
 
     private void ResetLaunchBay()
     {
-        if (Launch_Finder.motherShip_LaunchBayScript.Exists()) Launch_Finder.motherShip_LaunchBayScript.reset_LaunchZones();
-        else Owner.Send("reset_LaunchZones");
+        if (Launch_Finder.motherShip_LaunchBayScript.Exists())
+        {
+            Launch_Finder.motherShip_LaunchBayScript.reset_LaunchZones();
+        }
+        else
+        {
+            Owner.Send("reset_LaunchZones");
+        }
     }
 }

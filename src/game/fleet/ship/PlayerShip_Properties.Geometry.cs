@@ -5,6 +5,8 @@ public sealed partial class PlayerShip_Properties
 {
     private const float CheckPointDivisor = 1.85f;
     private const float TapReachInAttackRadii = 4.5f;
+    private const float LaunchPointLead = 7;
+    private const float AlignedDegreesSquared = 0.25f;
 
     private static readonly Quaternion _targetRotation_Right = Rotations.FacingRight;
 
@@ -17,11 +19,11 @@ public sealed partial class PlayerShip_Properties
     public float ship_Radii => shipBoundSize.Y / RadiusDivisor;
     public float ship_FrwdRadii => shipBoundSize.X / RadiusDivisor;
 
-    public Vector3 launchPointStatic => cur_ShipPos + new Vector3(7, 0, 0);
+    public Vector3 launchPointStatic => cur_ShipPos + Vector3.UnitX * LaunchPointLead;
     public Vector3 launchPoint_Pos => tierShips_SpawnerTrans.OrNull()?.Position ?? Vector3.Zero;
     public float launchPoint_Y_Pos => tierShips_SpawnerTrans.OrNull()?.Position.Y ?? SV.screen_MaxLoc.Y;
 
-    public bool is_XAligned => Owner.Exists() && HeadingError(_targetRotation_Right) <= 0.25f;
+    public bool is_XAligned => Owner.Exists() && HeadingError(_targetRotation_Right) <= AlignedDegreesSquared;
 
     public bool canPlotOnSpline => intial_Run_Over && !checked_In_WarZone && (Walker.isInitialized
         ? Walker.isCutOffPntReached

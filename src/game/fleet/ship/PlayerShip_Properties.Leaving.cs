@@ -14,14 +14,21 @@ public sealed partial class PlayerShip_Properties
         Withdraw();
         ReleaseSelectorButton();
         NoteCapitalShipLost();
-        if (IsFleetShip) ShipEffects.Announce(this, SV.fleet_Ship_Destroyed, Info_Type.Command);
+        if (IsFleetShip)
+        {
+            this.Tell(SV.fleet_Ship_Destroyed, Info_Type.Command);
+        }
+
         Pool.Return(Owner);
     }
 
     /// <summary>Takes away, without ceremony, a ship that has flown off the edge of the world.</summary>
     public IEnumerator<Wait> despawnShip()
     {
-        if (_isShipInDespawnProcess) yield break;
+        if (_isShipInDespawnProcess)
+        {
+            yield break;
+        }
 
         _isShipInDespawnProcess = true;
         ReleaseCountAndSelection();
@@ -50,7 +57,10 @@ public sealed partial class PlayerShip_Properties
     private void OnGameAbortEvent(Message message)
     {
         message.Handled = true;
-        if (ship_Despawning) return;
+        if (ship_Despawning)
+        {
+            return;
+        }
 
         _isShipInDespawnProcess = true;
         Withdraw();
@@ -60,33 +70,67 @@ public sealed partial class PlayerShip_Properties
     private void ReleaseCountAndSelection()
     {
         Run(GamePShipsManager.GamePS_Manager.update_ShipCount(cur_Ship_Type, 1));
-        if (selectionManager.select_Mngr_Script.OrNull() is { } selection) Run(selection.checkForDeselection(this));
+        if (selectionManager.select_Mngr_Script.OrNull() is { } selection)
+        {
+            Run(selection.checkForDeselection(this));
+        }
     }
 
     /// <summary>Takes the ship out of the enemy's sights and its life bar off the screen.</summary>
     private void Withdraw()
     {
-        if (CurrentLevelEnemyShipsTarPool.LvlEnemTargetPool.OrNull() is { } registry) Run(registry.remove_EnemyShip(this));
-        if (!IsAssaultShip) return;
+        if (CurrentLevelEnemyShipsTarPool.LvlEnemTargetPool.OrNull() is { } registry)
+        {
+            Run(registry.remove_EnemyShip(this));
+        }
 
-        if (_shipHealthBarHandler.Exists()) _shipHealthBarHandler.deactivate_LifeBars();
-        else Owner.Broadcast("deactivate_LifeBars");
+        if (!IsAssaultShip)
+        {
+            return;
+        }
+
+        if (_shipHealthBarHandler.Exists())
+        {
+            _shipHealthBarHandler.deactivate_LifeBars();
+        }
+        else
+        {
+            Owner.Broadcast("deactivate_LifeBars");
+        }
     }
 
     private void ReleaseSelectorButton()
     {
-        if (!IsFleetShip && !IsCapitalShip) return;
+        if (!IsFleetShip && !IsCapitalShip)
+        {
+            return;
+        }
 
         set_DeSelection();
-        if (UIShipSelector.UI_SSScript.OrNull() is not { } selector) return;
+        if (UIShipSelector.UI_SSScript.OrNull() is not { } selector)
+        {
+            return;
+        }
 
-        if (IsCapitalShip) selector.DeActivateMSButton(this);
-        else if (cur_Ship_Type == ShipType.tier3) selector.DeActivateT3Button(this);
-        else selector.DeActivateT4Button(this);
+        if (IsCapitalShip)
+        {
+            selector.DeActivateMSButton(this);
+        }
+        else if (cur_Ship_Type == ShipType.tier3)
+        {
+            selector.DeActivateT3Button(this);
+        }
+        else
+        {
+            selector.DeActivateT4Button(this);
+        }
     }
 
     private void NoteCapitalShipLost()
     {
-        if (IsCapitalShip && Mission.Exists()) Mission.ms_HealthRatio = 0;
+        if (IsCapitalShip && Mission.Exists())
+        {
+            Mission.ms_HealthRatio = 0;
+        }
     }
 }

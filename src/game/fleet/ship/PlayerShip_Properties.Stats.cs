@@ -41,7 +41,10 @@ public sealed partial class PlayerShip_Properties
 
     private void ApplyBoughtBoosts()
     {
-        if (!GameBoostManager.boostMasterScript.Exists() || InTutorial) return;
+        if (!GameBoostManager.boostMasterScript.Exists() || InTutorial)
+        {
+            return;
+        }
 
         hullDataBlock.isUpgraded = hullDataBlock.isUpgraded || IsBought(BoostType.Hull);
         shieldDataBlock.isUpgraded = shieldDataBlock.isUpgraded || IsBought(BoostType.Shield);
@@ -54,9 +57,7 @@ public sealed partial class PlayerShip_Properties
 
     private bool IsBought(BoostType boost) => GameBoostManager.boostMasterScript.checkShipBoostStatus(shipID, boost);
 
-    private float AdvancedWeaponFactor()
-    {
-        if (shipWBFactor == 0) return 0;
-        return shipWBFactor * (Mission.level_PWB_Factor + (IsFleetShip ? ship_Tier_Score / shipWBFactor : 0));
-    }
+    /// <summary>A ship without a base factor gets no bonus: dividing by it would put not-a-number into its lasers' damage.</summary>
+    private float AdvancedWeaponFactor() =>
+        shipWBFactor == 0 ? 0 : shipWBFactor * (Mission.level_PWB_Factor + (IsFleetShip ? ship_Tier_Score / shipWBFactor : 0));
 }

@@ -3,6 +3,8 @@ namespace com.quillmoor;
 /// <summary>A pooled ship of the player's fleet: assault ship, fleet ship or capital ship.</summary>
 public sealed partial class PlayerShip_Properties : ArmedWarship<Enemy_Properties>
 {
+    private const float ArrivalEffectSetback = 1.5f;
+
     private static readonly Gunnery FleetGunnery = new(
         MovingTarget: new(Drift: 7.5f, Heading: 45), StillTarget: new(Drift: 1.5f, Heading: 4.5f),
         PrimaryPause: 2.25f, SecondaryPause: 1.6f);
@@ -114,15 +116,26 @@ public sealed partial class PlayerShip_Properties : ArmedWarship<Enemy_Propertie
             });
         }
 
-        if (IsFleetShip) ShipEffects.Announce(this, SV.fleet_Ship_Arrived, Info_Type.InfoProgress);
-        if (Mission.isGameAdvanceMode) weaponBFactor = AdvancedWeaponFactor();
-        ShipEffects.Show(spawnedEffect, cur_ShipPos - new Vector3(1.5f, 0, 0), Rotations.SideOn);
+        if (IsFleetShip)
+        {
+            this.Tell(SV.fleet_Ship_Arrived, Info_Type.InfoProgress);
+        }
+
+        if (Mission.isGameAdvanceMode)
+        {
+            weaponBFactor = AdvancedWeaponFactor();
+        }
+
+        ShipEffects.Show(spawnedEffect, cur_ShipPos - Vector3.UnitX * ArrivalEffectSetback, Rotations.SideOn);
         Sound.Play(IsCapitalShip ? "Warp1" : "Warp2");
     }
 
     private void ShowSelected(bool selected)
     {
-        if (!selection_Sprite.Exists() || !no_Selection_Sprite.Exists()) return;
+        if (!selection_Sprite.Exists() || !no_Selection_Sprite.Exists())
+        {
+            return;
+        }
 
         selection_Sprite.Enabled = selected;
         no_Selection_Sprite.Enabled = !selected;

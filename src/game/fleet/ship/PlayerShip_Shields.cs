@@ -11,17 +11,24 @@ public sealed class PlayerShip_Shields : Component
 
     public void _shipShieldFx()
     {
-        if (_MSP_Properties.shieldDestroyed) return;
+        if (_MSP_Properties.shieldDestroyed)
+        {
+            return;
+        }
 
         SetRaised(false);
-        ShipEffects.Announce(this, "Commander our CapitalShip has lost its shields!", Info_Type.Command);
+        this.Tell("Commander our CapitalShip has lost its shields!", Info_Type.Command);
         ShipEffects.Play(_shield_FxSound);
         ShipEffects.Show(onDestroyShieldGenerate, _MSP_Properties.forward_RayCastCheckPos);
     }
 
     protected override void OnCreated()
     {
-        if (!_MSP_Properties.Exists()) _MSP_Properties = Owner.Parent!.Require<PlayerShip_Properties>();
+        if (!_MSP_Properties.Exists())
+        {
+            _MSP_Properties = Owner.Parent!.Require<PlayerShip_Properties>();
+        }
+
         _MSP_Properties.shield_Collider = Owner.Get<Collider>();
         _MSP_Properties._shieldHandler = this;
         _shield_FxSound = ShipEffects.SoundName(shield_Destroyed);
@@ -33,7 +40,14 @@ public sealed class PlayerShip_Shields : Component
     private void SetRaised(bool raised)
     {
         _MSP_Properties.shieldDestroyed = !raised;
-        if (Owner.Get<Drawable>() is { } picture) picture.Enabled = raised;
-        if (_MSP_Properties.shield_Collider is { } collider) collider.Enabled = raised;
+        if (Owner.Get<Drawable>() is { } picture)
+        {
+            picture.Enabled = raised;
+        }
+
+        if (_MSP_Properties.shield_Collider is { } collider)
+        {
+            collider.Enabled = raised;
+        }
     }
 }

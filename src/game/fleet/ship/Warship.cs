@@ -46,7 +46,7 @@ public abstract class Warship : Component
 
     public int ship_Tier_Score => cur_Ship_Type switch
     {
-        >= ShipType.tier1 and <= ShipType.tier6 => cur_Ship_Type - ShipType.tier1 + 1,
+        >= ShipType.tier1 and <= ShipType.tier6 => ShipTiers.NumberOf(cur_Ship_Type),
         ShipType.StaticEnemyTarget => 0,
         _ => UnrankedTierScore,
     };
@@ -84,10 +84,26 @@ public abstract class Warship : Component
         {
             var limits = SV.ship_ZoneLimits;
             var y = cur_ShipPos.Y;
-            if (y > limits.X) return shipZone.Zone0Up;
-            if (y < limits.W) return shipZone.Zone0Down;
-            if (y < limits.Z) return shipZone.ZoneIII;
-            if (y < limits.Y) return shipZone.ZoneII;
+            if (y > limits.X)
+            {
+                return shipZone.Zone0Up;
+            }
+
+            if (y < limits.W)
+            {
+                return shipZone.Zone0Down;
+            }
+
+            if (y < limits.Z)
+            {
+                return shipZone.ZoneIII;
+            }
+
+            if (y < limits.Y)
+            {
+                return shipZone.ZoneII;
+            }
+
             return y < limits.X ? shipZone.ZoneI : shipZone.Zone0;
         }
     }
@@ -121,7 +137,10 @@ public abstract class Warship : Component
     /// <summary>Shield first, then hull. False for a hit that shows no effect: on a wreck, or one that overshoots.</summary>
     protected bool TakeDamage(int damage)
     {
-        if (_curShipShield <= 0 && _curShipHull <= 0) return false;
+        if (_curShipShield <= 0 && _curShipHull <= 0)
+        {
+            return false;
+        }
 
         _totalDamageTaken += damage;
         if (_totalDamageTaken > _maxDamageAllowed)
@@ -144,7 +163,11 @@ public abstract class Warship : Component
     /// <summary>Whether a point is worth flying to, given the shortest leg that a walker under way accepts.</summary>
     protected bool IsWorthALeg(Vector3 point, Vector3 from, bool walkerUnderWay, float shortestLegSquared)
     {
-        if (_isShipInDespawnProcess || (point.X == 0 && point.Y == 0)) return false;
+        if (_isShipInDespawnProcess || (point.X == 0 && point.Y == 0))
+        {
+            return false;
+        }
+
         return !walkerUnderWay || Vector3.DistanceSquared(point, from) >= shortestLegSquared;
     }
 

@@ -8,7 +8,6 @@ public sealed partial class GameCenterData_Handler
     private const int AdvancedCompletionOffset = 12;
     private const int TopXPLevel = 100;
     private const int AllAbilityPoints = 200;
-    private const int AllShipUpgrades = 15;
 
     // Indexes into gameAchievements.
     private const int ShieldBreaker = 31, Vip = 34, BigSpender = 35, LaserMan = 36, ThunderKing = 37, Overlord = 38;
@@ -71,7 +70,7 @@ public sealed partial class GameCenterData_Handler
     public void check4_AllMaxOutAchievement()
     {
         if (Data is { game_CurrentPlayMode: SV.ADVGameMode, spend_Ability_Points: >= AllAbilityPoints }
-            && GamePShipsUpgradeManager.GPSUpgrade_Manager._loadShipUpgradeCount.Sum() >= AllShipUpgrades)
+            && GamePShipsUpgradeManager.GPSUpgrade_Manager.is_AllMaxedOut)
         {
             AddSteps(1, BigSpender);
         }
