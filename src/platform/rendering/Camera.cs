@@ -16,6 +16,9 @@ public sealed class Camera : Component
     /// <summary>The height of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>From its object to the middle of its view, in world units.</summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>One bit for each object layer that it draws.</summary>
     public int Mask { get; set; } = AllLayers;
 
@@ -42,7 +45,7 @@ public sealed class Camera : Component
         get
         {
             var halfHeight = Orthographic ? Size : MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-            return new Projection(Owner.Position, PixelSize, PixelHeight / (2 * halfHeight), !Orthographic);
+            return new Projection(Owner.Position + new Vector3(Shift, 0), PixelSize, PixelHeight / (2 * halfHeight), !Orthographic);
         }
     }
 

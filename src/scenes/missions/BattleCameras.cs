@@ -23,6 +23,7 @@ internal static class BattleCameras
         var camera =
             view.Add(new Camera { Size = Size, Order = 2, Mask = ~(SkyLayers | FlotsamLayers | CanonLayers | 1 << UiRoot.Layer) });
         view.Add(new CameraFollower { Target = target });
+        view.Add(new Framing(camera));
 
         var sky = Riding(view, "SkyCamera", new Camera { Size = Size, Mask = SkyLayers, Background = Color.Black });
         MissionSky.AddTo(sky, mission.Number);
