@@ -21,7 +21,7 @@ internal static class GameLoop
         {
             Engine.Start(new Host { DataFolder = folder.FullPath, OpenLink = OpenLink }, KelvarrinGame.Definition);
             window.ShowIcon();
-            Play(window, sound);
+            Play(window);
         }
         finally
         {
@@ -29,7 +29,7 @@ internal static class GameLoop
         }
     }
 
-    private static void Play(GameWindow window, SoundOutput sound)
+    private static void Play(GameWindow window)
     {
         var pacer = new FramePacer();
         while (!signalled && !App.QuitRequested)
@@ -37,7 +37,6 @@ internal static class GameLoop
             var seconds = pacer.WaitForNextFrame();
             WindowEvents.Deliver(window);
             Engine.Frame(seconds);
-            sound.TopUp();
             KeepScreenAwake(App.KeepScreenAwake);
             if (!window.IsMinimised)
             {

@@ -35,6 +35,7 @@ public static class Music
 
     public static void Stop()
     {
+        using var held = Sound.Mixing.EnterScope();
         current?.FadeOut(HandOverSeconds);
         (leaving, current) = (current ?? leaving, null);
     }

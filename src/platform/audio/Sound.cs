@@ -8,6 +8,9 @@ public static class Sound
     // The same sound begun twice at once would only be louder.
     private const float RetriggerSeconds = 0.04f;
 
+    /// <summary>Held while mixing, and while the game changes which voices there are.</summary>
+    internal static readonly Lock Mixing = new();
+
     private static readonly List<Voice> voices = [];
     private static readonly SortedSet<string> unknown = [];
     private static Dictionary<string, SoundGroup> groups = [];
@@ -40,6 +43,7 @@ public static class Sound
             }
         }
 
+        using var held = Mixing.EnterScope();
         voices.Add(new Voice(group, 1f + Rng.Decor.Range(-group.PitchSpread, group.PitchSpread)));
         return voices[^1];
     }
@@ -58,9 +62,10 @@ public static class Sound
         Music.Stop();
     }
 
-    /// <summary>Fills a block of interleaved stereo samples. Call it on the main thread, between frames.</summary>
+    /// <summary>Fills a block of interleaved stereo samples. The host may call it from a thread of its own.</summary>
     public static void Mix(Span<float> stereo)
     {
+        using var held = Mixing.EnterScope();
         stereo.Clear();
         foreach (var voice in voices)
         {
@@ -88,6 +93,7 @@ public static class Sound
 
     internal static void Pass(float seconds)
     {
+        using var held = Mixing.EnterScope();
         foreach (var voice in voices)
         {
             voice.Pass(seconds);
@@ -99,6 +105,7 @@ public static class Sound
 
     internal static void Reset()
     {
+        using var held = Mixing.EnterScope();
         voices.Clear();
         unknown.Clear();
         (groups, Volume, limiterGain) = (SoundGroup.ReadIndex(), 1f, 1f);

@@ -182,6 +182,6 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    private PlaytestFailure Failure(string what, Exception? cause = null) =>
+    internal PlaytestFailure Failure(string what, Exception? cause = null) =>
         new($"{what} (in {SceneName}, {Seconds:F1} s into the game with seed {options.Seed}).", cause);
 }

@@ -19,7 +19,6 @@ internal sealed class Spectator : IDisposable
     public void ShowFrame()
     {
         WindowEvents.Discard();
-        sound.TopUp();
         Window.ShowFrame();
         pacer.WaitForNextFrame();
     }
