@@ -4,13 +4,13 @@ using static com.quillmoor.ShipID;
 
 namespace Kelvarrin.Playtest;
 
-/// <summary>The upgrades dialog: a first purchase, each reason for a refusal, and every tab early and late in the campaign.</summary>
+/// <summary>The upgrades dialog: a first purchase, each reason for a refusal, and all fifteen trees.</summary>
 internal sealed class UpgradesTour : Tour
 {
     public override void Walk(PlaythroughOptions options, Album album)
     {
         Early(options, album);
-        Late(options, album);
+        EveryTree(options, album);
     }
 
     private static void Early(PlaythroughOptions options, Album album)
@@ -35,14 +35,24 @@ internal sealed class UpgradesTour : Tour
         }
     }
 
-    private static void Late(PlaythroughOptions options, Album album)
+    /// <summary>Buys everything, and takes each tree's picture with its last boost selected.</summary>
+    private static void EveryTree(PlaythroughOptions options, Album album)
     {
-        using var game = Playthrough.AtPlanetMap(new PreparedSave(32) { Level = 80, Modules = 2400 }, options);
+        var rich = new PreparedSave(32, Upgrades.None) { Level = GameDataManager.MaxXPLevel, Modules = 30_000 };
+        using var game = Playthrough.AtPlanetMap(rich, options);
         game.OpenUpgrades();
-        foreach (var tab in (string[])["Fighters", "Corvettes", "Destroyers", "Cruisers", "Flagship"])
+        while (UpgradePlan.NextAffordable is var (ship, boost))
         {
-            game.Click($"UpgradesDialog/{tab}");
-            album.Take(game, $"upgrades-late-{tab.ToLowerInvariant()}", after: 2.2);
+            var items = GameBoostManager.boostMasterScript.ship_UpgradeBoostDataDict[ship].curTierBoostItemList;
+            if (items.Count(item => item.boostUpgradeStatus != BoostStatus.Purchased) == 1)
+            {
+                game.SelectBoost(ship, boost);
+                album.Take(game, $"upgrades-tree-{ship}", after: 0.6);
+            }
+
+            game.Buy(ship, boost);
         }
+
+        album.Take(game, "upgrades-complete");
     }
 }
