@@ -130,6 +130,23 @@ public sealed class FleetBattleTests
         Assert.Equal(preferred, ship.cached_Tar_Properties!.ship_Tier_Score);
     }
 
+    [Fact]
+    public void A_fleet_ship_without_a_base_weapon_factor_gets_no_bonus_in_the_advanced_mode()
+    {
+        using var game = Playthrough.InBattle(20, new PreparedSave(20, Upgrades.All, true));
+        var battle = new BattleView(game);
+        foreach (var ship in Stage.FindAll<PlayerShip_Properties>())
+        {
+            ship.shipWBFactor = 0;
+        }
+
+        Treasury.Grant(1000);
+        game.Click("Build3");
+        game.WaitUntil(() => battle.Fleet.Count == 2);
+
+        Assert.Equal(0, battle.Fleet[1].weaponBFactor);
+    }
+
     /// <summary>In every tier, the earlier ships' whole trees and the ship of this number.</summary>
     private static void BuyShips(int number, bool boosted)
     {

@@ -20,12 +20,12 @@ public sealed class Fire_PowerShot : Component, IClickHandler
     {
         if (PowerManager.PM_Script.canonFiring)
         {
-            Tell("Commander canon controls are busy right now.", Info_Type.Warning);
+            this.Tell("Commander canon controls are busy right now.", Info_Type.Warning);
         }
         else if (_coolTime <= 0f && !_isCoolCntDwn)
         {
             selectionManager.select_Mngr_Script.show_Attack_Indicator();
-            Tell("Tap on the enemy Ship to fire the canon on it.", Info_Type.Command);
+            this.Tell("Tap on the enemy Ship to fire the canon on it.", Info_Type.Command);
             selectionManager.select_Mngr_Script.cur_Game_Selection = SelectionType.cannonFire;
             PowerManager.PM_Script.fire_PowerCanon(p_Type, this);
         }
@@ -90,15 +90,7 @@ public sealed class Fire_PowerShot : Component, IClickHandler
         var name = p_Type switch { PowerType.Laser => "Laser", PowerType.Lightning => "Thunder", PowerType.AntiMatter => "Void", _ => null };
         if (name is not null)
         {
-            Tell($"Commander, {name} Canon is charged and ready to fire again.", Info_Type.Info);
-        }
-    }
-
-    private void Tell(string text, Info_Type kind)
-    {
-        if (InfoHandler.IFH_Script.Exists())
-        {
-            Run(InfoHandler.IFH_Script.AddInfo(text, kind));
+            this.Tell($"Commander, {name} Canon is charged and ready to fire again.", Info_Type.Info);
         }
     }
 }
