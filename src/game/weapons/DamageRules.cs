@@ -14,7 +14,12 @@ public static class DamageRules
     public static float TierModifier(int shooterTier, int targetTier, float boostFactor)
     {
         var modifier = 1f - ((targetTier - shooterTier) / 10f);
-        return !(boostFactor > 0f) ? modifier : shooterTier == targetTier ? EqualTierBoost : modifier + (targetTier / boostFactor);
+        if (boostFactor > 0f)
+        {
+            return shooterTier == targetTier ? EqualTierBoost : modifier + (targetTier / boostFactor);
+        }
+
+        return modifier;
     }
 
     public static int Shot(float damage, float tierModifier, float waveFactor) => Maths.CeilToInt(damage * tierModifier * waveFactor);

@@ -9,7 +9,7 @@ public sealed record Arrival(GroupRecord Group, Vector3 Position, float Delay);
 /// </summary>
 public static class FieldPlan
 {
-    /// <summary>A flagship always parks at about 287. Any further left and it is cut off; any further right and tier 5 has no run-in.</summary>
+    /// <summary>A flagship parks at about 287: a line further left cuts it off, one further right leaves tier 5 no run-in.</summary>
     public const float LastLine = 255;
     public const float ZoneSpacing = 55;
 
@@ -39,7 +39,8 @@ public static class FieldPlan
     public static float LineOf(MissionRecord mission, int zone) => LastLine - ZoneSpacing * (mission.Zones.Length - zone);
 
     /// <summary>The lesson's first wave must also come for a pupil who has tried the Stop order on the way there.</summary>
-    public static float ReachOf(MissionRecord mission, int zone) => mission.IsTutorial && zone == 1 ? RunUp + ZoneSpacing : TriggerReach;
+    public static float ReachOf(MissionRecord mission, int zone) =>
+        mission.IsTutorial && zone == 1 ? RunUp + ZoneSpacing : TriggerReach;
 
     public static float CameraStart(MissionRecord mission) => LineOf(mission, 1) - RunUp;
 

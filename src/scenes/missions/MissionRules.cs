@@ -92,7 +92,8 @@ public static class MissionRules
         yield return (zone.Mercy is > 0 and <= 1, "Mercy must be above 0 and at most 1.");
         yield return (zone.FinalWhenLeft >= 1, "A final group must be called while an enemy is left, or the zone ends without it.");
         yield return (zone.Final.All(group => group is { Pause: 0, Every: <= LongestFinalGap, IsBoss: false }),
-            $"The zone ends if a final group leaves it empty, so that has no boss, no pause, and a ship every {LongestFinalGap} s or sooner.");
+            "The zone ends if a final group leaves it empty, "
+            + $"so that has no boss, no pause, and a ship every {LongestFinalGap} s or sooner.");
         yield return (zone.Inhibitors >= 0 && zone.Inhibitors <= FieldPlan.MostInhibitors,
             $"A zone has room for {FieldPlan.MostInhibitors} inhibitors.");
         yield return (flagships <= 1, "A capital ship from the middle launches only when it is alone, so a zone has one at most.");

@@ -1,6 +1,6 @@
 namespace Kelvarrin.Scenes;
 
-/// <summary>What an objective asks. The first three are primary and met by winning; the others are secondary and can be failed.</summary>
+/// <summary>What an objective asks. The first three are primary, and met by winning; the secondary ones can be failed.</summary>
 public enum Goal
 {
     ClearZones,

@@ -16,6 +16,9 @@ public sealed class Game_Controller : Component
 
     public static Game_Controller GC_Script { get; private set; } = null!;
 
+    /// <summary>A battle is being fought. Pausing it does not change that.</summary>
+    public static bool IsPlaying => GC_Script.cur_Game_State == GameState.GamePlaying;
+
     public GameState cur_Game_State { get; set; }
 
     /// <summary>Once this has left None, nothing resets it.</summary>

@@ -49,9 +49,17 @@ public sealed class RsrcBoxAnimator : Component
         _despawnTimerMax = GameDataManager.GData_Manager.game_CurrentPlayMode == SV.NRMGameMode ? normal : advanced;
     }
 
-    protected override void OnSpawned() => (_isactive, _time2Despawn) = (true, 0f);
+    protected override void OnSpawned()
+    {
+        _isactive = true;
+        _time2Despawn = 0f;
+    }
 
-    protected override void OnDespawned() => (Owner.LocalScale, Owner.LocalRotation) = (_startLocalScale, _startLocalRotation);
+    protected override void OnDespawned()
+    {
+        Owner.LocalScale = _startLocalScale;
+        Owner.LocalRotation = _startLocalRotation;
+    }
 
     protected override void OnUpdate()
     {

@@ -33,7 +33,7 @@ public sealed partial class CurrentLevelData_Handler
 
     public void _add_XP(int xpts, bool _mod)
     {
-        if (IsPlaying)
+        if (Game_Controller.IsPlaying)
         {
             Level_Total_XP_Gain += xpts;
             var promoted = Credit(xpts, withSound: true);

@@ -3,6 +3,8 @@ namespace com.quillmoor;
 /// <summary>The mission's gold, which the code calls resources, and its count of waves. Neither outlasts the mission.</summary>
 public sealed partial class CurrentLevelData_Handler : Component
 {
+    public const string GoldChangedMessage = "OnGameRsrcsChanged";
+
     private const int SmallestCoin = 5;
 
     public UIRsrcHandler? uiRsrcUpdater;
@@ -13,8 +15,6 @@ public sealed partial class CurrentLevelData_Handler : Component
 
     public int curWaveCount { get; set; }
 
-    private static bool IsPlaying => Game_Controller.GC_Script.cur_Game_State == GameState.GamePlaying;
-
     private static CurrentLevel_Handler Mission => CurrentLevel_Handler.instance;
 
     public void Initialize_Rsrcs(int rsrc)
@@ -23,7 +23,7 @@ public sealed partial class CurrentLevelData_Handler : Component
         uiRsrcUpdater.OrNull()?.Update_Rsrc(resources, true);
 
         // Or a ship that the starting gold cannot buy would look available until the first coin changes hands.
-        Dispatcher.Send("OnGameRsrcsChanged");
+        Dispatcher.Send(GoldChangedMessage);
         LoadExperience();
         ShowWaveProgress();
         GUI_PlayerXP.GUI_Xp_Script.OrNull()?.UpdateExpBar(true);
@@ -34,7 +34,7 @@ public sealed partial class CurrentLevelData_Handler : Component
     /// <summary>Has no lower bound: ask <see cref="rsrc_Check"/> first.</summary>
     public void consume_Rsrcs(int need)
     {
-        if (IsPlaying)
+        if (Game_Controller.IsPlaying)
         {
             ChangeGold(-need);
         }
@@ -56,7 +56,7 @@ public sealed partial class CurrentLevelData_Handler : Component
 
     public void _add_Rsrc(int rs)
     {
-        if (IsPlaying)
+        if (Game_Controller.IsPlaying)
         {
             boostResources(rs);
         }
@@ -91,7 +91,7 @@ public sealed partial class CurrentLevelData_Handler : Component
     private void ChangeGold(int amount)
     {
         resources += amount;
-        Dispatcher.Send("OnGameRsrcsChanged");
+        Dispatcher.Send(GoldChangedMessage);
         uiRsrcUpdater.OrNull()?.Update_Rsrc(resources, false);
     }
 

@@ -3,9 +3,11 @@ namespace com.quillmoor;
 // How the mission adapts to the player: kinder after defeats, less rewarding with every replay.
 public partial class CurrentLevel_Handler
 {
+    public const float OfficerXPBonus = 1.1f;
+
     /// <summary>What a defeat in the last wave adds to the record; an earlier one adds its share.</summary>
     private const float PointsPerFullLoss = 10f;
-    public const float OfficerXPBonus = 1.1f;
+
     private const int WavesPerRow = 9;
     private const float Thousandths = 1000f;
 

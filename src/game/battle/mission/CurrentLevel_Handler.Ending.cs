@@ -9,7 +9,7 @@ public partial class CurrentLevel_Handler
 
     private IEnumerator<Wait> _onLevelWonEvents()
     {
-        (Objectives as Level_ObjectivesChecker)?.PassOpenSecondaries();
+        Objectives.PassOpenSecondaries();
         Objectives.update_WonStatus();
         EndBattle("GameWon4PS", won: true);
         yield return Wait.Seconds(SecondsBeforeSaving);

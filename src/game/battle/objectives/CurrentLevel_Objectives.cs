@@ -5,9 +5,6 @@ public class CurrentLevel_Objectives : Objectives_Base
 {
     private const int NoAchievement = -1;
 
-    /// <summary>The missions that end a world, in the order of their achievements.</summary>
-    private static readonly int[] WorldFinales = [2, 4, 6, 8, 13, 15, 18, 20, 24, 27, 31, 32];
-
     public bool reportLevelCompletionAchv;
     public PowerType unlock_Canon = PowerType.None;
 
@@ -16,6 +13,9 @@ public class CurrentLevel_Objectives : Objectives_Base
     public List<ObjectiveData_Container> secondary_Objectives = [];
 
     private LevelData? _currentLevelData;
+
+    /// <summary>The missions that end a world, in the order of their achievements.</summary>
+    public static ReadOnlySpan<int> WorldFinales => [2, 4, 6, 8, 13, 15, 18, 20, 24, 27, 31, 32];
 
     public static CurrentLevel_Objectives CLO_Script { get; private set; } = null!;
 
@@ -37,6 +37,11 @@ public class CurrentLevel_Objectives : Objectives_Base
         {
             setLevelCompletionAID();
         }
+    }
+
+    /// <summary>The first half of judging a win; <see cref="update_WonStatus"/> then fails those that were broken.</summary>
+    public virtual void PassOpenSecondaries()
+    {
     }
 
     public virtual void update_WonStatus()
@@ -123,5 +128,5 @@ public class CurrentLevel_Objectives : Objectives_Base
         }
     }
 
-    private void setLevelCompletionAID() => AID = Array.IndexOf(WorldFinales, GameLevelDataManager.GLvlData_Manager.cur_Game_Lvl);
+    private void setLevelCompletionAID() => AID = WorldFinales.IndexOf(GameLevelDataManager.GLvlData_Manager.cur_Game_Lvl);
 }

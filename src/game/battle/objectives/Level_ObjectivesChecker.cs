@@ -5,8 +5,7 @@ public sealed class Level_ObjectivesChecker : CurrentLevel_Objectives
 {
     private const int ObjectivesPerList = 2;
 
-    /// <summary>The first half of judging a win; <see cref="update_WonStatus"/> then fails those that were broken.</summary>
-    public void PassOpenSecondaries()
+    public override void PassOpenSecondaries()
     {
         foreach (var objective in secondary_Objectives.Take(ObjectivesPerList))
         {
@@ -44,7 +43,8 @@ public sealed class Level_ObjectivesChecker : CurrentLevel_Objectives
     /// <summary>What the player is shown: an open objective reads as failed as soon as it can no longer be met.</summary>
     public Objective_Status StandingOf(ObjectiveData_Container objective)
     {
-        var outOfReach = CurrentLevel_Handler.instance.isLevelEnded || (GamePShipsManager.GamePS_Manager.MSActive && IsBroken(objective));
+        var outOfReach = CurrentLevel_Handler.instance.isLevelEnded
+            || (GamePShipsManager.GamePS_Manager.MSActive && IsBroken(objective));
         return objective.cur_Status == Objective_Status.NotCompleted && outOfReach ? Objective_Status.Failed : objective.cur_Status;
     }
 

@@ -52,12 +52,12 @@ public sealed partial class selectionManager
         }
 
         Sound.Play("CR");
-        yield return Run(set_Trigger(point));
+        yield return Run(set_Trigger_PwerShot(point));
     }
 
     protected override void OnUpdate()
     {
-        if (Game_Controller.GC_Script.cur_Game_State != GameState.GamePlaying)
+        if (!Game_Controller.IsPlaying)
         {
             return;
         }
@@ -102,6 +102,8 @@ public sealed partial class selectionManager
         yield return Wait.Seconds(IndicatorSeconds);
         Invalidate_Indicator();
     }
+
+    private IEnumerator<Wait> set_Trigger_PwerShot(Vector3 point) => set_Trigger(point);
 
     private void ShowIndicatorAt(Vector3 point)
     {

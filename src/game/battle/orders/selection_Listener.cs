@@ -15,7 +15,7 @@ public sealed class selection_Listener : Component
 
     public void Update_ShipPanels()
     {
-        if (Game_Controller.GC_Script.cur_Game_State != GameState.GamePlaying)
+        if (!Game_Controller.IsPlaying)
         {
             return;
         }

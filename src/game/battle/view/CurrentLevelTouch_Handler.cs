@@ -5,6 +5,7 @@ public sealed partial class CurrentLevelTouch_Handler : Component
 {
     /// <summary>How far short of the field's ends the view stops.</summary>
     private const float _checkDist = 42f;
+
     private const float SwipeSpeed = 10f;
     private const float FollowSpeed = 7.5f;
     private const float FollowFromGap = 21f;
@@ -23,8 +24,6 @@ public sealed partial class CurrentLevelTouch_Handler : Component
     public float warZoneXPOS { get; set; }
 
     public bool isCameraOnMove => SquaredGap > MovingSquaredGap;
-
-    private static bool IsPlaying => Game_Controller.GC_Script.cur_Game_State == GameState.GamePlaying;
 
     private static bool IsPaused => Time.Scale < 1f;
 
@@ -61,7 +60,7 @@ public sealed partial class CurrentLevelTouch_Handler : Component
 
     protected override void OnPhysicsStep()
     {
-        if (IsPaused || !IsPlaying)
+        if (IsPaused || !Game_Controller.IsPlaying)
         {
             return;
         }
@@ -91,7 +90,7 @@ public sealed partial class CurrentLevelTouch_Handler : Component
         }
 
         // Not every frame has a physics step, and a tap lasts for only one frame.
-        if (IsPlaying)
+        if (Game_Controller.IsPlaying)
         {
             if (!_isTouchPickedInFrame && Gestures.Current.Kind == GestureKind.Tap)
             {

@@ -17,11 +17,23 @@ public sealed class Laser_Canon_Fire : ShipBeam
         ? new BeamTarget(ship.cur_ShipPos, ship.ship_Tier_Score, ship.shield > 0 ? ship.shield_Collider : null, ship.ship_Collider)
         : null;
 
-    protected override float GrowthRate => LaserFireTime switch { <= 1f => 5f, < 1.5f => 3f, _ => MathF.Max(LaserGrowSpeed, 2f) };
+    protected override float GrowthRate => _normalizedLsrGrowthRate;
+
+    /// <summary>The shorter a beam, the faster it must reach its full width.</summary>
+    private float _normalizedLsrGrowthRate => LaserFireTime switch
+    {
+        <= 1f => 5f,
+        < 1.5f => 3f,
+        _ => MathF.Max(LaserGrowSpeed, 2f),
+    };
 
     protected override void Strike(int damage) => _EMP_Script.cached_Tar_Properties!.applyDamage2Ship(damage);
 
-    protected override float NextTextureOffset() => -(_matOffset = _matOffset >= 1f ? 0f : _matOffset + SV.offsetRoundOff);
+    protected override float NextTextureOffset()
+    {
+        _matOffset = _matOffset >= 1f ? 0f : _matOffset + SV.offsetRoundOff;
+        return -_matOffset;
+    }
 
     protected override void OnCreated()
     {

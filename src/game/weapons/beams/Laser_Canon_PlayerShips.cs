@@ -34,8 +34,11 @@ public sealed class Laser_Canon_PlayerShips : ShipBeam
         Run(_checkLaserFire());
     }
 
-    private void UpdateLaserBeamTiling() =>
-        (InnerLaserLineRender.Tiling, OuterLaserLineRender.Tiling) = (innerLaserTileAmount, outerLaserTileAmount);
+    private void UpdateLaserBeamTiling()
+    {
+        InnerLaserLineRender.Tiling = innerLaserTileAmount;
+        OuterLaserLineRender.Tiling = outerLaserTileAmount;
+    }
 
     private IEnumerator<Wait> _checkLaserFire()
     {

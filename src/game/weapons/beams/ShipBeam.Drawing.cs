@@ -1,5 +1,6 @@
 namespace com.quillmoor;
 
+// How the beam looks: two strokes that grow, and an end that runs out to meet the target.
 public abstract partial class ShipBeam
 {
     private const float SparksPerSecond = 10f;
@@ -35,7 +36,8 @@ public abstract partial class ShipBeam
 
     private void _UpdateLaserBeam()
     {
-        (LaserFireCenterEmitter.StartSize, TargetHitEmitter.StartSize) = (FiringParticleSize, HitParticleSize);
+        LaserFireCenterEmitter.StartSize = FiringParticleSize;
+        TargetHitEmitter.StartSize = HitParticleSize;
         laserStartPoint = LaserFireEmitPointTrans.Position;
         if (LaserFiring && Target is not null)
         {
@@ -59,9 +61,11 @@ public abstract partial class ShipBeam
 
     private void Grow(Stroke stroke, ref (float Start, float End) widths, float fullStart, float fullEnd)
     {
-        widths.Start += widths.Start < fullStart ? GrowthRate * Time.Delta : 0f;
-        widths.End += widths.End < fullEnd ? GrowthRate * Time.Delta : 0f;
-        (stroke.StartWidth, stroke.EndWidth, stroke.Enabled) = (widths.Start, widths.End, true);
+        if (widths.Start < fullStart) widths.Start += GrowthRate * Time.Delta;
+        if (widths.End < fullEnd) widths.End += GrowthRate * Time.Delta;
+        stroke.StartWidth = widths.Start;
+        stroke.EndWidth = widths.End;
+        stroke.Enabled = true;
     }
 
     private void ReachForTheHit()

@@ -42,8 +42,10 @@ public abstract partial class ShipBeam : Component
     {
         if (LaserCanFire)
         {
-            (innerWidths, outerWidths, laserLifeTimer, laserRechargeTimer) = (default, default, 0f, 0f);
-            (LaserFiring, LaserCanFire) = (true, false);
+            innerWidths = outerWidths = (0f, 0f);
+            laserLifeTimer = laserRechargeTimer = 0f;
+            LaserFiring = true;
+            LaserCanFire = false;
             Sound.Play(soundFired_Name);
         }
     }
@@ -100,16 +102,21 @@ public abstract partial class ShipBeam : Component
     /// <summary>Counts a frame; a timer runs out one frame after it has reached its period.</summary>
     private static bool HasRunOut(ref float timer, float period)
     {
-        var ranOut = timer >= period;
-        timer += ranOut ? 0f : Time.Delta;
-        return ranOut;
+        if (timer >= period)
+        {
+            return true;
+        }
+
+        timer += Time.Delta;
+        return false;
     }
 
     private void Burn()
     {
         if (UseLineOfSight && !canDamageTarget && HasRunOut(ref damageOverTimeTimer, damageOverTimeFreq))
         {
-            (damageOverTimeTimer, canDamageTarget) = (0f, true);
+            damageOverTimeTimer = 0f;
+            canDamageTarget = true;
         }
 
         if (HasRunOut(ref laserLifeTimer, LaserFireTime))

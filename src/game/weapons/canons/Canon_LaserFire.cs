@@ -3,6 +3,10 @@ namespace com.quillmoor;
 /// <summary>The beam of a space canon. It lasts in real time, and its end is the end of the shot.</summary>
 public sealed class Canon_LaserFire : Component
 {
+    private const float GlowsPerSecond = 2f;
+    private const float FlashesPerSecond = 3f;
+    private const float SparksPerSecond = 20f;
+
     public required SceneObject LaserFireEmitPointTrans;
     public required ParticleEmitter LaserFireCenterEmitter;
     public required SceneObject TargetHitTransform;
@@ -31,7 +35,13 @@ public sealed class Canon_LaserFire : Component
     public bool LaserFiring => LaserBeamActive;
 
     /// <summary>The beam's end sweeps over from where the last shot ended.</summary>
-    public void FireLaser(Vector3 start, Vector3 end) => (hrezLaserStartWidth, laserStartPoint, laserEndPoint, LaserBeamActive) = (0f, start, end, true);
+    public void FireLaser(Vector3 start, Vector3 end)
+    {
+        hrezLaserStartWidth = 0f;
+        laserStartPoint = start;
+        laserEndPoint = end;
+        LaserBeamActive = true;
+    }
 
     public void StopLaserFire()
     {
@@ -64,22 +74,28 @@ public sealed class Canon_LaserFire : Component
 
     private void SwitchOff()
     {
-        (_lasetTime, LaserBeamActive, HRezLaserLineRender.Enabled) = (0f, false, false);
+        _lasetTime = 0f;
+        LaserBeamActive = false;
+        HRezLaserLineRender.Enabled = false;
         LaserFireCenterEmitter.Rate = TargetHitEmitter.Rate = TargetHit2Emitter.Rate = 0f;
     }
 
     private void UpdateLaserBeam()
     {
-        (LaserFireCenterEmitter.StartSize, TargetHitEmitter.StartSize) = (FiringParticleSize, HitParticleSize);
-        (LaserFireEmitPointTrans.Position, LaserFireCenterEmitter.Rate) = (laserStartPoint, 2f);
+        LaserFireCenterEmitter.StartSize = FiringParticleSize;
+        TargetHitEmitter.StartSize = HitParticleSize;
+        LaserFireEmitPointTrans.Position = laserStartPoint;
+        LaserFireCenterEmitter.Rate = GlowsPerSecond;
         TargetHitTransform.LookAt(laserStartPoint);
         TargetHit2Transform.LookAt(laserStartPoint);
         Travel();
 
         var stroke = HRezLaserLineRender;
-        hrezLaserStartWidth += hrezLaserStartWidth < HRezLaserBeamWidth ? LaserGrowSpeed * Time.Delta : 0f;
+        if (hrezLaserStartWidth < HRezLaserBeamWidth) hrezLaserStartWidth += LaserGrowSpeed * Time.Delta;
         stroke.StartWidth = stroke.EndWidth = hrezLaserStartWidth;
-        (stroke.Start, stroke.End, stroke.Enabled) = (laserStartPoint, _curLaserEnd, true);
+        stroke.Start = laserStartPoint;
+        stroke.End = _curLaserEnd;
+        stroke.Enabled = true;
         if (OffsetMaterialTexture)
         {
             stroke.TextureOffset = (float)-(Time.Now * ScrollSpeed % 1);
@@ -96,7 +112,8 @@ public sealed class Canon_LaserFire : Component
         else
         {
             TargetHitTransform.Position = TargetHit2Transform.Position = _curLaserEnd = laserEndPoint;
-            (TargetHitEmitter.Rate, TargetHit2Emitter.Rate) = (3f, 20f);
+            TargetHitEmitter.Rate = FlashesPerSecond;
+            TargetHit2Emitter.Rate = SparksPerSecond;
         }
     }
 }

@@ -16,6 +16,8 @@ public sealed class Fire_PowerShot : Component, IClickHandler
 
     public bool _isCoolCntDwn { get; private set; }
 
+    private static PowerManager? Canons => PowerManager.PM_Script.OrNull();
+
     public void OnClick()
     {
         if (PowerManager.PM_Script.canonFiring)
@@ -33,7 +35,8 @@ public sealed class Fire_PowerShot : Component, IClickHandler
 
     public void set_CoolDownTime()
     {
-        (_isCoolCntDwn, _coolTime) = (true, _coolTimeMax);
+        _isCoolCntDwn = true;
+        _coolTime = _coolTimeMax;
         BuildIndicator?.FillAmount = 1f;
     }
 
@@ -41,7 +44,7 @@ public sealed class Fire_PowerShot : Component, IClickHandler
 
     protected override void OnUpdate()
     {
-        if (!_isCoolCntDwn || Game_Controller.GC_Script.cur_Game_State != GameState.GamePlaying)
+        if (!_isCoolCntDwn || !Game_Controller.IsPlaying)
         {
             return;
         }
@@ -53,7 +56,8 @@ public sealed class Fire_PowerShot : Component, IClickHandler
         }
         else
         {
-            (_isCoolCntDwn, _coolTime) = (false, 0f);
+            _isCoolCntDwn = false;
+            _coolTime = 0f;
             cooldown_Msg();
         }
     }
@@ -65,17 +69,33 @@ public sealed class Fire_PowerShot : Component, IClickHandler
             yield return Wait.Frame;
         }
 
-        if (PowerManager.PM_Script.OrNull() is { } canons && canons.IsUnlocked(p_Type))
+        switch (p_Type)
         {
-            _coolTimeMax = canons.RowOf(p_Type).coolDwn;
-            BuildIndicator?.FillAmount = 0f;
-            powerSprite?.Owner.SetActive(true);
-            lockedSprite?.Owner.SetActive(false);
+            case PowerType.Laser: _checkLaserPower(); break;
+            case PowerType.Lightning: _checkLightningPower(); break;
+            case PowerType.AntiMatter: _checkAntiMatter(); break;
         }
-        else if (p_Type != PowerType.None)
+    }
+
+    private void _checkLaserPower() => Offer(Canons is { _canon1Unlocked: true } canons ? canons.laser_Power : null);
+
+    private void _checkLightningPower() => Offer(Canons is { _canon2Unlocked: true } canons ? canons.light_Power : null);
+
+    private void _checkAntiMatter() => Offer(Canons is { _canon3Unlocked: true } canons ? canons.diss_Power : null);
+
+    /// <param name="canon">Null for one that has not been earned.</param>
+    private void Offer(CanonDetailData? canon)
+    {
+        if (canon is null)
         {
             disable_PowerButton();
+            return;
         }
+
+        _coolTimeMax = canon.coolDwn;
+        BuildIndicator?.FillAmount = 0f;
+        powerSprite?.Owner.SetActive(true);
+        lockedSprite?.Owner.SetActive(false);
     }
 
     private void disable_PowerButton()
@@ -87,7 +107,13 @@ public sealed class Fire_PowerShot : Component, IClickHandler
 
     private void cooldown_Msg()
     {
-        var name = p_Type switch { PowerType.Laser => "Laser", PowerType.Lightning => "Thunder", PowerType.AntiMatter => "Void", _ => null };
+        var name = p_Type switch
+        {
+            PowerType.Laser => "Laser",
+            PowerType.Lightning => "Thunder",
+            PowerType.AntiMatter => "Void",
+            _ => null,
+        };
         if (name is not null)
         {
             this.Tell($"Commander, {name} Canon is charged and ready to fire again.", Info_Type.Info);

@@ -5,6 +5,9 @@ public sealed class PowerManager : Component
 {
     public const float OfficerDamageBoost = 1.2f;
 
+    private const int MostHullsPerBlast = 5;
+    private const int HullLayers = 1 << SV.enemy_ShipSpriteLayer | 1 << SV.player_ShipSpriteLayer;
+
     private static readonly PowerType[] Powers = [PowerType.Laser, PowerType.Lightning, PowerType.AntiMatter];
     private static readonly string[] Sounds = ["LaserCharge", "ElectronicExplosion", "AntiMatterExplosion"];
 
@@ -15,7 +18,7 @@ public sealed class PowerManager : Component
     public required Template power_FX2;
     public required Template power_FX3;
 
-    private readonly Collider?[] hitColliders = new Collider?[5];
+    private readonly Collider?[] hitColliders = new Collider?[MostHullsPerBlast];
     private Fire_PowerShot? _toTriggerShot;
 
     public static PowerManager PM_Script { get; private set; } = null!;
@@ -39,7 +42,8 @@ public sealed class PowerManager : Component
 
     public bool _canon3Unlocked => GameDataManager.GData_Manager.isCanon3Unlocked;
 
-    private static bool _boostDamageVal => CurrentLevel_Handler.instance.curMissionSelectedFO is FO_Class_Type.FO_F3 or FO_Class_Type.FO_M3;
+    private static bool _boostDamageVal =>
+        CurrentLevel_Handler.instance.curMissionSelectedFO is FO_Class_Type.FO_F3 or FO_Class_Type.FO_M3;
 
     public bool IsUnlocked(PowerType power) => power switch
     {
@@ -49,7 +53,7 @@ public sealed class PowerManager : Component
         _ => false,
     };
 
-    public CanonDetailData RowOf(PowerType power) =>
+    private CanonDetailData RowOf(PowerType power) =>
         power switch { PowerType.Laser => laser_Power, PowerType.Lightning => light_Power, _ => diss_Power };
 
     /// <summary>Arms a power, in place of any other.</summary>
@@ -57,7 +61,8 @@ public sealed class PowerManager : Component
     {
         if (IsUnlocked(power))
         {
-            (Armed, _toTriggerShot) = (power, button);
+            Armed = power;
+            _toTriggerShot = button;
         }
     }
 
@@ -68,14 +73,17 @@ public sealed class PowerManager : Component
             return;
         }
 
-        (var power, Armed, canonFiring) = (Armed, PowerType.None, true);
+        var power = Armed;
+        Armed = PowerType.None;
+        canonFiring = true;
         canonCamera.Owner.SetActive(true);
         trigger_Shot();
         ShowBeam(EffectOf(power), point);
         Sound.Play(Sounds[(int)power]);
 
         var row = RowOf(power);
-        Run(explosion_Handler(row.radius, _boostDamageVal ? Maths.RoundToInt(row.damage * OfficerDamageBoost) : row.damage, point));
+        var damage = _boostDamageVal ? Maths.RoundToInt(row.damage * OfficerDamageBoost) : row.damage;
+        Run(explosion_Handler(row.radius, damage, point));
         CurrentLevel_Objectives.CLO_Script.incr_SpaceCanon_FireCount(power);
     }
 
@@ -127,11 +135,10 @@ public sealed class PowerManager : Component
         }
     }
 
-    /// <summary>Strikes the five nearest hulls, one a frame.</summary>
+    /// <summary>Strikes the nearest hulls, one a frame.</summary>
     private IEnumerator<Wait> explosion_Handler(float radius, int damage, Vector3 point)
     {
-        var hulls = (1 << SV.enemy_ShipSpriteLayer) | (1 << SV.player_ShipSpriteLayer);
-        if (Physics.OverlapSphere(point, radius, hulls, hitColliders) == 0)
+        if (Physics.OverlapSphere(point, radius, HullLayers, hitColliders) == 0)
         {
             yield break;
         }
@@ -146,5 +153,6 @@ public sealed class PowerManager : Component
     }
 
     /// <summary>The point of the canon camera's world that lies over a point of the battle.</summary>
-    private Vector3 _maskedPos(Vector3 point) => canonCamera.ScreenToWorld(selectionManager.select_Mngr_Script.gameCamera.WorldToScreen(point));
+    private Vector3 _maskedPos(Vector3 point) =>
+        canonCamera.ScreenToWorld(selectionManager.select_Mngr_Script.gameCamera.WorldToScreen(point));
 }

@@ -80,7 +80,8 @@ public abstract class Weapons_Base : Component
     /// <summary>Run by the firing ship on itself, after <see cref="spawn_Projectile()"/> has succeeded.</summary>
     public IEnumerator<Wait> Fire(PlayerShip_Properties? psp, Enemy_Properties? emp)
     {
-        (_PSP_Script, _EMP_Script) = (psp, emp);
+        _PSP_Script = psp;
+        _EMP_Script = emp;
         if (pre_Fire_Fx is not null)
         {
             Pool.Spawn(pre_Fire_Fx, Muzzle, Owner.Rotation);
@@ -101,7 +102,11 @@ public abstract class Weapons_Base : Component
         }
     }
 
-    public void reset_WeaponWait() => (_waitTime, _xtraDamage, _rndNum, instProj) = (0f, 0f, 0f, null);
+    public void reset_WeaponWait()
+    {
+        _waitTime = _xtraDamage = _rndNum = 0f;
+        instProj = null;
+    }
 
     /// <summary>Drops a held projectile and whatever was withheld. The time of the next shot stays.</summary>
     public void ResetMount()
@@ -118,7 +123,9 @@ public abstract class Weapons_Base : Component
             return;
         }
 
-        (shot.weaponSource, shot.PSP_Script, shot.EMP_Script) = (sType, _PSP_Script, _EMP_Script);
+        shot.weaponSource = sType;
+        shot.PSP_Script = _PSP_Script;
+        shot.EMP_Script = _EMP_Script;
         shot.damage = DamageRules.Shot(total_Damage, attackModifier, DamageRules.WaveFactor);
         Run(shot.InitProjectile());
         _nxtFire = Time.Now + firingFrequency;

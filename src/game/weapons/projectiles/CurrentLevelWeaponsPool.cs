@@ -25,17 +25,17 @@ public sealed class CurrentLevelWeaponsPool : Component
 
     protected override void OnStarted()
     {
-        Dispatcher.Listen("GameAbortEvent", OnAbort);
+        Dispatcher.Listen(WaveSpawner.AbortMessage, OnAborted);
         Pool.Register(blastHitPrefabs, SV.HitFXS_PoolCategory, _limitNum);
     }
 
     protected override void OnDestroyed()
     {
         _weaponDict.Clear();
-        Dispatcher.StopListening("GameAbortEvent", OnAbort);
+        Dispatcher.StopListening(WaveSpawner.AbortMessage, OnAborted);
     }
 
-    private void OnAbort(Message message)
+    private void OnAborted(Message message)
     {
         _weaponDict.Clear();
         message.Handled = true;

@@ -1,5 +1,6 @@
 namespace com.quillmoor;
 
+// How a flight ends, and the effects that go with it.
 public abstract partial class FiredWeapon_Base
 {
     private const float MuzzleFlashDepth = -2.5f;
@@ -25,7 +26,7 @@ public abstract partial class FiredWeapon_Base
         if (Owner.IsActive)
         {
             Sound.Play(_onProjectile_HitSound);
-            yield return Run(Destroy_Projectile(false));
+            yield return Run(Destroy_Projectile(_delay: false));
         }
     }
 

@@ -5,6 +5,9 @@ public abstract partial class FiredWeapon_Base : Component
 {
     private const float LaunchTurnRadiansPerSecond = 10f;
 
+    /// <summary>A roll that lands on the threshold is a miss, however its steps were rounded.</summary>
+    private const float RollTolerance = 0.001f;
+
     private static readonly Vector3 _normalizeVector3 = new(1, 1, 0);
 
     /// <summary>Also how sharply it turns.</summary>
@@ -24,7 +27,7 @@ public abstract partial class FiredWeapon_Base : Component
     public Enemy_Properties? EMP_Script;
 
     private Body body = null!;
-    private int _limitNum = 6;
+    private int _limitNum;
     private bool _isActive;
     private bool _targetOutOfSearchCone;
     private bool rolledAMiss;
@@ -39,14 +42,7 @@ public abstract partial class FiredWeapon_Base : Component
 
     public Vector3 targetDir => _tarGO_2_Aim is null ? Owner.Forward : (_tarGO_2_Aim.Position - Owner.Position).SetZ(0f);
 
-    private float _zDepth => cur_Type switch
-    {
-        depth_TarType.fxs_P => SV.fxs_Depth_P,
-        depth_TarType.fxs_E => SV.fxs_Depth_E,
-        depth_TarType.weapons_E => SV.weapons_Depth_E,
-        depth_TarType.weapons_P => SV.weapons_Depth_P,
-        _ => -3.25f,
-    };
+    private float _zDepth => Depth_Setter.DepthOf(cur_Type) ?? Depth_Setter.DefaultDepth;
 
     private bool IsTargetInPlay => _tarGO_2_Aim is { IsActive: true };
 
@@ -106,8 +102,9 @@ public abstract partial class FiredWeapon_Base : Component
     protected override void OnDespawned()
     {
         StopAllRoutines();
-        (_isActive, target_IsSet, body.Velocity) = (false, false, default);
-        (_tarGO_2_Aim, _tar_ColliderObj, _tar_S_ColliderObj) = (null, null, null);
+        _isActive = target_IsSet = false;
+        body.Velocity = Vector3.Zero;
+        AimAt(null);
     }
 
     protected override void OnPhysicsStep()
@@ -124,7 +121,7 @@ public abstract partial class FiredWeapon_Base : Component
 
         if (!target_IsSet || !IsTargetInPlay || _targetOutOfSearchCone)
         {
-            Run(Destroy_Projectile(true));
+            Run(Destroy_Projectile(_delay: true));
         }
     }
 
@@ -157,29 +154,37 @@ public abstract partial class FiredWeapon_Base : Component
         }
 
         var (highestRoll, threshold) = mission.isGameAdvanceMode ? (0.8f, 0.4f) : (0.95f, 0.45f);
-        return Extensions.GetRandNum(0.1f, highestRoll, 0.05f) <= threshold + 0.001f;
+        return Extensions.GetRandNum(0.1f, highestRoll, 0.05f) <= threshold + RollTolerance;
     }
 
     private void ChooseTarget()
     {
-        (_tarGO_2_Aim, _tar_ColliderObj, _tar_S_ColliderObj, rolledAMiss) = (null, null, null, false);
+        AimAt(null);
+        rolledAMiss = false;
         if (weaponSource == ShipType.EnemyShip && PSP_Script.OrNull() is { ship_Despawning: false } player)
         {
-            (_tarGO_2_Aim, _tar_ColliderObj, _tar_S_ColliderObj) = (player.Owner, player.ship_Collider, player.shield_Collider);
+            AimAt(player);
         }
         else if (weaponSource == ShipType.PlayerShip && EMP_Script.OrNull() is { ship_Despawning: false } enemy)
         {
-            (_tarGO_2_Aim, _tar_ColliderObj, _tar_S_ColliderObj) = (enemy.Owner, enemy.ship_Collider, enemy.shield_Collider);
+            AimAt(enemy);
             rolledAMiss = RollMiss(enemy);
         }
     }
 
+    private void AimAt(Warship? ship)
+    {
+        _tarGO_2_Aim = ship?.Owner;
+        _tar_ColliderObj = ship?.ship_Collider;
+        _tar_S_ColliderObj = ship?.shield_Collider;
+    }
+
     private void Home()
     {
-        var _targetRotation = Rotations.Look(targetDir);
-        if ((_targetRotation.ToEuler() - Owner.EulerAngles).LengthSquared() > 1f)
+        var toTarget = Rotations.Look(targetDir);
+        if ((toTarget.ToEuler() - Owner.EulerAngles).LengthSquared() > 1f)
         {
-            Steer(Rotations.Slerp(Owner.Rotation, _targetRotation, speed * Time.PhysicsStep));
+            Steer(Rotations.Slerp(Owner.Rotation, toTarget, speed * Time.PhysicsStep));
         }
     }
 

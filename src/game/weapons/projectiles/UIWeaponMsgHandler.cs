@@ -21,7 +21,9 @@ public sealed class UIWeaponMsgHandler : Component
             return;
         }
 
-        (free.msgLbl.Alpha, free.weaponMsgPos, free.activeTimer) = (1f, _proPos, ShownSeconds);
+        free.msgLbl.Alpha = 1f;
+        free.weaponMsgPos = _proPos;
+        free.activeTimer = ShownSeconds;
         Place(free);
         _lblActiveCount++;
     }
@@ -35,7 +37,7 @@ public sealed class UIWeaponMsgHandler : Component
 
     protected override void OnUpdate()
     {
-        if (_lblActiveCount <= 0 || Game_Controller.GC_Script.cur_Game_State != GameState.GamePlaying)
+        if (_lblActiveCount <= 0 || !Game_Controller.IsPlaying)
         {
             return;
         }
@@ -54,7 +56,9 @@ public sealed class UIWeaponMsgHandler : Component
         label.activeTimer -= Time.Delta;
         if (label.activeTimer <= 0f)
         {
-            (label.msgLbl.Alpha, label.weaponMsgPos, label.activeTimer) = (0f, default, 0f);
+            label.msgLbl.Alpha = 0f;
+            label.weaponMsgPos = default;
+            label.activeTimer = 0f;
             _lblActiveCount--;
         }
         else if (CurrentLevelTouch_Handler.LvlTouchHandler.isCameraOnMove)
