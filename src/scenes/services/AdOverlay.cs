@@ -24,7 +24,8 @@ public sealed class AdOverlay : Component
 
     protected override void OnUpdate()
     {
-        if (App.Services.Ads.Showing is var ad && ad != shown)
+        var ad = App.Services.Ads.Showing;
+        if (ad != shown)
         {
             Show(ad);
         }
@@ -34,7 +35,7 @@ public sealed class AdOverlay : Component
             return;
         }
 
-        progress.Value = 1 - ad.SecondsLeft / ad.Seconds ?? 0;
+        progress.Value = (1 - ad.SecondsLeft / ad.Seconds) ?? 0;
         if (Input.BackPressed)
         {
             Input.ClaimBack();

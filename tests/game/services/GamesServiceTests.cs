@@ -117,6 +117,22 @@ public sealed class GamesServiceTests
     }
 
     [Theory]
+    [InlineData("", SceneNames.PlayMenu)]
+    [InlineData("-twin", SceneNames.Exit)]
+    public void A_second_sign_in_ends_the_run_only_if_it_is_another_accounts(string idSuffix, string nextScene)
+    {
+        var service = Overheard.Of<IGamesService>(new LocalGamesService(), nameof(IGamesService.SignInSilently), out var answers);
+        using var game = Playthrough.Start(EveryRunWith(new OutsideServices { Games = service }));
+        game.Click("Start");
+        var (id, save) = (Settings.setting_Instance.playerGMSLoginId, GameConfigManager.GCM_Script.playerSavedGameProfileID);
+
+        Assert.Single(answers).DynamicInvoke(new ServiceResult<GamesAccount>(new GamesAccount(id + idSuffix), Error: null));
+
+        game.WaitForScene(nextScene);
+        Assert.Equal((id, save), (Settings.setting_Instance.playerGMSLoginId, GameConfigManager.GCM_Script.playerSavedGameProfileID));
+    }
+
+    [Theory]
     [InlineData("Rate", 1)]
     [InlineData("Later", 0)]
     [InlineData("Never", -1)]

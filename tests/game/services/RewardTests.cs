@@ -75,6 +75,43 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_reward_that_comes_after_its_video_has_closed_counts_once_and_only_for_its_own_offer()
+    {
+        var day = ServiceContent.Load().DailyRewards[0];
+        var ads = Overheard.Of<IAds>(new LocalAds(), $"add_{nameof(IAds.Reported)}", out var listeners);
+        using var game = Playthrough.AtPlanetMap(Broke, FirstRunWith(new OutsideServices { Ads = ads }));
+        game.Visit("DailyRewards", () => Skip("Claim double"));
+        game.Visit("FreeRewards", () =>
+        {
+            Skip("WatchForModules");
+
+            RewardLate(AdPlacements.DailyBoost);
+            RewardLate(AdPlacements.DailyBoost);
+            Assert.Equal((2 * day.Metal, true), (Modules, game.CanClick("WatchForModules")));
+
+            RewardLate(AdPlacements.Resources);
+            Assert.True(game.Shows("AVAILABLE IN - 00:29") && !game.CanClick("WatchForModules"));
+        });
+
+        game.ComeBackToMap();
+        Assert.Equal((2 * day.Metal + 100, false), (Modules, game.CanClick("DailyRewards")));
+
+        void Skip(string button)
+        {
+            game.Click(button);
+            game.Click("SkipVideo");
+            game.WaitUntil(() => game.CanClick(button), seconds: 1);
+        }
+
+        void RewardLate(string placement)
+        {
+            var report = new AdReport(AdUnit.RewardedVideo, AdEvent.Rewarded) { Placement = ads.FindPlacement(placement) };
+            listeners.ForEach(listener => listener.DynamicInvoke(report));
+            game.Wait(0.1);
+        }
+    }
+
+    [Fact]
     public void Both_timers_run_on_while_the_game_is_closed_and_come_due_before_the_players_eyes()
     {
         using var game = Playthrough.AtPlanetMap(Broke);

@@ -32,19 +32,7 @@ public abstract class AdUnitHandler(AdUnit unit, ISAdType adType) : Component
     public abstract bool IsAdUnitAvailable(PlacementType _pType);
 
     /// <summary>No ad is worth holding up the screen that asked for it.</summary>
-    internal static bool Attempt(Action call)
-    {
-        try
-        {
-            call();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Debug_Logger.Caught(e, "Calling the ads service");
-            return false;
-        }
-    }
+    internal static bool Attempt(Action call) => Debug_Logger.Attempt(call, "Calling the ads service");
 
     /// <summary>A question that the service cannot answer counts as a no.</summary>
     internal static bool Ask(Func<bool> question)

@@ -12,16 +12,16 @@ public sealed partial class ISAdsManager
     /// <summary>The modules of the last offerwall credit, until the ticker has announced them.</summary>
     public int playerOfferWallRsrcs { get; set; }
 
-    private static GameDataManager Data => GameDataManager.GData_Manager;
+    private static GameDataManager Hub => GameDataManager.GData_Manager;
 
     public void AllocateRewardedVideoRsrcs(int _incentivizedResourceCount)
     {
         var (energy, ammo, metal) = SplitFor(roll: Extensions.GetRandNum(1, 100, 1)).Of(_incentivizedResourceCount);
-        Data.updateInGameRsrcs(energy, ammo, metal);
+        Hub.updateInGameRsrcs(energy, ammo, metal);
         AnalyticsManager.instanceAM.OrNull()?.updateGameResourceRewardInfo();
     }
 
-    public void AllocateRewardedVideoFuelCell(int _incentivizedResourceCount) => Data.updateInGameFuelRsrcs();
+    public void AllocateRewardedVideoFuelCell(int _incentivizedResourceCount) => Hub.updateInGameFuelRsrcs();
 
     /// <summary>Pays nothing here: the daily-rewards dialog doubles its own reward when it hears of the success.</summary>
     public void AllocateRewardedVideoDailyBoost(int _incentivizedResourceCount)
@@ -32,7 +32,7 @@ public sealed partial class ISAdsManager
     {
         playerOfferWallRsrcs = _incentivizedResourceCount;
         var (energy, ammo, metal) = UsualSplit.Of(_incentivizedResourceCount);
-        Data.OnOfferWallDoneUpdateRsrcs(_incentivizedResourceCount, energy, ammo, metal);
+        Hub.OnOfferWallDoneUpdateRsrcs(_incentivizedResourceCount, energy, ammo, metal);
         if (UIGameResourceMaster.Instance.OrNull() is { isResourcePanelOpen: true } counters)
         {
             counters.refreshRsrcLabels();

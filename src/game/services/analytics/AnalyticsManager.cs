@@ -16,24 +16,24 @@ public sealed partial class AnalyticsManager : Component
 
     private static IAnalytics Service => App.Services.Analytics;
 
-    private static GameDataManager Data => GameDataManager.GData_Manager;
+    private static GameDataManager Hub => GameDataManager.GData_Manager;
 
-    private static Parameter GameXP => new("GameXP", Data.game_XP);
-    private static Parameter GameXPLvl => new("GameXPLvl", Data.cur_Exp_Level);
-    private static Parameter XPLevel => new("XP_Level", Data.cur_Exp_Level);
-    private static Parameter MissionLvl => new("GameMissionLvl", Data.cur_Mission_Level);
-    private static Parameter Fuel => new("FuelCell_Rsrcs", Data.game_PlayerHyperFuelCells);
-    private static Parameter Mode => new("Game_Mode", Data.game_CurrentPlayMode);
+    private static Parameter GameXP => new("GameXP", Hub.game_XP);
+    private static Parameter GameXPLvl => new("GameXPLvl", Hub.cur_Exp_Level);
+    private static Parameter XPLevel => new("XP_Level", Hub.cur_Exp_Level);
+    private static Parameter MissionLvl => new("GameMissionLvl", Hub.cur_Mission_Level);
+    private static Parameter Fuel => new("FuelCell_Rsrcs", Hub.game_PlayerHyperFuelCells);
+    private static Parameter Mode => new("Game_Mode", Hub.game_CurrentPlayMode);
     private static Parameter Address => new("DeviceIPAdress", _playerIP);
 
     private static Parameter[] Points =>
-        [new("AB_PointsLeft", Data.game_AbilityPointsLeft), new("AB_PointsSpend", Data.spend_Ability_Points)];
+        [new("AB_PointsLeft", Hub.game_AbilityPointsLeft), new("AB_PointsSpend", Hub.spend_Ability_Points)];
 
     private static Parameter[] Modules =>
     [
-        new("Energy_Rsrcs", Data.game_PlayerEnergyModules),
-        new("Ammo_Rsrcs", Data.game_PlayerRsrcAmmoModules),
-        new("Metal_Rsrcs", Data.game_PlayerRsrcMetalModules),
+        new("Energy_Rsrcs", Hub.game_PlayerEnergyModules),
+        new("Ammo_Rsrcs", Hub.game_PlayerRsrcAmmoModules),
+        new("Metal_Rsrcs", Hub.game_PlayerRsrcMetalModules),
     ];
 
     private static Parameter[] FullProgress => [GameXP, GameXPLvl, MissionLvl, .. Points, .. Modules, Fuel];
@@ -65,18 +65,9 @@ public sealed partial class AnalyticsManager : Component
     /// <summary>No report is worth disturbing the game for.</summary>
     private void Report(string failureText, Action send)
     {
-        if (!_isAnalyticsInitialized)
+        if (_isAnalyticsInitialized)
         {
-            return;
-        }
-
-        try
-        {
-            send();
-        }
-        catch (Exception e)
-        {
-            Debug_Logger.Caught(e, failureText);
+            Debug_Logger.Attempt(send, failureText);
         }
     }
 

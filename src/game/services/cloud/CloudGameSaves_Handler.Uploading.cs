@@ -15,19 +15,19 @@ public sealed partial class CloudGameSaves_Handler
     /// <summary>The next upload goes ahead even if the snapshot shows more progress.</summary>
     public bool resetSavedCloudData { get; set; }
 
-    private static GameDataManager Data => GameDataManager.GData_Manager;
+    private static GameDataManager Hub => GameDataManager.GData_Manager;
 
     private static string _snapShotDescription => string.Create(
         CultureInfo.InvariantCulture, $"{Service.DeviceId}@Modified SnapShot data on: {App.Clock.GetLocalNow():MM/dd/yyyy H:mm:ss}");
 
-    private static long _snapShotPlayedTime => Data.gameHeader_PlayerTotalPlay_Time;
+    private static long _snapShotPlayedTime => Hub.gameHeader_PlayerTotalPlay_Time;
 
-    private static long _snapShotProgressValue => Data.gameHeader_PlayerTotalXp_Points;
+    private static long _snapShotProgressValue => Hub.gameHeader_PlayerTotalXp_Points;
 
     private bool CloudIsAhead => cloudFetchSavedGame is { } cloud
         && !resetSavedCloudData
         && Game_Controller.GC_Script.gameVersion <= cloud.currentGameVersion
-        && Data.gameHeader_PlayerTotalXp_Points < cloud.tag_HeaderPlayerTotalGameXPPoints;
+        && Hub.gameHeader_PlayerTotalXp_Points < cloud.tag_HeaderPlayerTotalGameXPPoints;
 
     public void SaveGameSnapShot2Cloud()
     {

@@ -64,6 +64,9 @@ public sealed partial class CloudGameSaves_Handler : Component
 
     protected override void OnStarted() => utcGameStart = App.Clock.GetUtcNow().UtcDateTime;
 
+    private static PlayerGameDataMaster? Decode(byte[] content) =>
+        AesEncryptor.DecryptKeyIV(content, Config.game_AESKey, Config.game_IVKey).ByteArrayToObject() as PlayerGameDataMaster;
+
     private void BeginRead()
     {
         readState = ReadState.UnderWay;
@@ -103,9 +106,8 @@ public sealed partial class CloudGameSaves_Handler : Component
         try
         {
             content = Service.Read(snapshot);
-            cloudFetchSavedGame = content.Length == 0
-                ? null
-                : AesEncryptor.DecryptKeyIV(content, Config.game_AESKey, Config.game_IVKey).ByteArrayToObject() as PlayerGameDataMaster;
+            cloudFetchSavedGame = content.Length == 0 ? null : Decode(content);
+            LogCloudRecord();
         }
         catch (Exception e)
         {
@@ -124,6 +126,18 @@ public sealed partial class CloudGameSaves_Handler : Component
         {
             uploadAwaitsRead = false;
             SaveGameSnapShot2Cloud();
+        }
+    }
+
+    private void LogCloudRecord()
+    {
+        if (cloudFetchSavedGame is { } record)
+        {
+            Debug_Logger.Log($"C_XP---->>>>{record.tag_HeaderPlayerTotalGameXPPoints}");
+            Debug_Logger.Log($"C_MODE---->>>>{player_CloudSavedGame_DifficultyMode}");
+            Debug_Logger.Log($"C_XP_LEVEL---->>>>{player_CloudSavedGame_XPLevel}");
+            Debug_Logger.Log($"C_XP_POINT---->>>>{player_CloudSavedGame_XP}");
+            Debug_Logger.Log($"C_MISSION LEVEL---->>>>{player_CloudSavedGame_LastPlayedLevel}");
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GameCenterData_Handler
     /// <summary>When the last mission ended, as the digits yyyyMMddHHmm.</summary>
     public long CurGameUTCTime { get; private set; }
 
-    private static GameDataManager Data => GameDataManager.GData_Manager;
+    private static GameDataManager Hub => GameDataManager.GData_Manager;
 
     private static int XPGained => CurrentLevelData_Handler.LvlData_Handler.Level_Total_XP_Gain;
 
@@ -69,7 +69,7 @@ public sealed partial class GameCenterData_Handler
 
     public void check4_AllMaxOutAchievement()
     {
-        if (Data is { game_CurrentPlayMode: SV.ADVGameMode, spend_Ability_Points: >= AllAbilityPoints }
+        if (Hub is { game_CurrentPlayMode: SV.ADVGameMode, spend_Ability_Points: >= AllAbilityPoints }
             && GamePShipsUpgradeManager.GPSUpgrade_Manager.is_AllMaxedOut)
         {
             AddSteps(1, BigSpender);
@@ -78,9 +78,9 @@ public sealed partial class GameCenterData_Handler
 
     private void report_XP()
     {
-        if (XPGained is var gain and > 0)
+        if (XPGained > 0)
         {
-            XPBoard.update_LB(gain, gain);
+            XPBoard.update_LB(XPGained, XPGained);
         }
     }
 
@@ -108,7 +108,7 @@ public sealed partial class GameCenterData_Handler
 
     private void ReportTopLevel()
     {
-        if (IsAdvancedMission && Data.cur_Exp_Level >= TopXPLevel)
+        if (IsAdvancedMission && Hub.cur_Exp_Level >= TopXPLevel)
         {
             AddSteps(1, Vip);
         }

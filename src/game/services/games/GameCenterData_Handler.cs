@@ -74,19 +74,7 @@ public sealed partial class GameCenterData_Handler : Component
     // Whoever quits from an end screen never sees the loading screen that would have uploaded these.
     protected override void OnShutdown() => gameAchievements.ForEach(achievement => achievement.PostponeUpload());
 
-    private static bool Attempt(Action step)
-    {
-        try
-        {
-            step();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Debug_Logger.Caught(e, SignInFailure);
-            return false;
-        }
-    }
+    private static bool Attempt(Action step) => Debug_Logger.Attempt(step, SignInFailure);
 
     private void _Check2IntializePlayServices()
     {
@@ -110,13 +98,16 @@ public sealed partial class GameCenterData_Handler : Component
         }
     }
 
-    private void _IntializePlayServicesConnection() => Attempt(() => Service.SignInSilently(silent =>
+    private void _IntializePlayServicesConnection() => Attempt(() => Service.SignInSilently(OnSilentSignIn));
+
+    private void OnSilentSignIn(ServiceResult<GamesAccount> result)
     {
-        if (silent.Succeeded || !Attempt(() => Service.SignInInteractively(_OnSigInFinished)))
+        var isAskingPlayer = !result.Succeeded && Attempt(() => Service.SignInInteractively(_OnSigInFinished));
+        if (!isAskingPlayer)
         {
-            _OnSigInFinished(silent);
+            _OnSigInFinished(result);
         }
-    }));
+    }
 
     private void _OnSigInFinished(ServiceResult<GamesAccount> result)
     {

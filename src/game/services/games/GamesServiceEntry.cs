@@ -21,12 +21,12 @@ public abstract class GamesServiceEntry
 
     protected static IGamesService Service => App.Services.Games;
 
-    protected static GameDataManager Data => GameDataManager.GData_Manager;
+    protected static GameDataManager Hub => GameDataManager.GData_Manager;
 
     protected static bool IsServiceAvailable => GameCenterData_Handler.GCD_Handler.is_PlayerGameCenterAvailable;
 
     /// <summary>Prepared for the profile that is open now. A late sign-in opens another, whose entries have to be fetched anew.</summary>
-    protected bool _isInitialzed => boundRecord is not null && boundRecord == Data._GCenter_MasterInstance;
+    protected bool _isInitialzed => boundRecord is not null && boundRecord == Hub._GCenter_MasterInstance;
 
     public void OnUpdateAnalyticsData(Message message)
     {
@@ -46,7 +46,7 @@ public abstract class GamesServiceEntry
     protected void BindToOpenProfile()
     {
         _hasAnalyticsData &= _isInitialzed;
-        boundRecord = Data._GCenter_MasterInstance;
+        boundRecord = Hub._GCenter_MasterInstance;
         Dispatcher.Listen(GameCenterData_Handler.AnalyticsMessage, OnUpdateAnalyticsData);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class achievement_DataContainer : GamesServiceEntry
     {
         _hasGCData2Upload &= _isInitialzed;
         BindToOpenProfile();
-        _curAchievementTaskObj = Data.fetchGC_ACHVObj4Ref(_aesEncodedTag);
+        _curAchievementTaskObj = Hub.fetchGC_ACHVObj4Ref(_aesEncodedTag);
         if (_fetchedAchvObj is not null)
         {
             Merge(_curAchievementTaskObj, _fetchedAchvObj);
@@ -89,7 +89,7 @@ public sealed partial class achievement_DataContainer : GamesServiceEntry
     private void StoreProgress(GCAchievementData saved)
     {
         saved.curAchievementPerDone = _curAchivementClampedPercent;
-        Data.save_AchievementProgress(Ref_Name, _curAchivementClampedValue);
+        Hub.save_AchievementProgress(Ref_Name, _curAchivementClampedValue);
     }
 
     private void Merge(GCAchievementData saved, Achievement loaded)

@@ -28,7 +28,7 @@ public sealed class leaderBoards_DataContainer : GamesServiceEntry
         }
 
         BindToOpenProfile();
-        _curLeaderBoardTaskObj = Data.fetchGC_LBObj4Ref(_aesEncodedTag);
+        _curLeaderBoardTaskObj = Hub.fetchGC_LBObj4Ref(_aesEncodedTag);
         if (_fetchedLBoardsObj is not { PlayerScore: var score })
         {
             return;
@@ -57,7 +57,7 @@ public sealed class leaderBoards_DataContainer : GamesServiceEntry
         NoteProgress();
         if (_lvl_GainedXP != 0)
         {
-            Data.gameHeader_PlayerTotalXp_Points += _lvl_GainedXP;
+            Hub.gameHeader_PlayerTotalXp_Points += _lvl_GainedXP;
             GameSaveProfileManager.GSProfile_Manager.Save_ProfileGameData = true;
         }
 

@@ -10,7 +10,8 @@ internal sealed class CountdownText(string format)
 
     public string For(TimeSpan left)
     {
-        if ((long)left.TotalSeconds is var seconds && seconds != _seconds)
+        var seconds = (long)left.TotalSeconds;
+        if (seconds != _seconds)
         {
             _seconds = seconds;
             _text = string.Format(CultureInfo.InvariantCulture, format, left.Hours, left.Minutes, left.Seconds);

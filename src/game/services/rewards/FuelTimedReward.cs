@@ -17,9 +17,11 @@ public sealed class FuelTimedReward : TimedOffer
 
     public bool CanClaimTimedFuelCell => IsClaimable;
 
+    private bool setClaimFuelReward_Btn_State { set => uiClaimFuelRewardBtn?.setButtonState(value); }
+
     public void OnClaimfuelCellBtnPress()
     {
-        uiClaimFuelRewardBtn?.setButtonState(false);
+        setClaimFuelReward_Btn_State = false;
         SaveClaim(() =>
         {
             Hub.updateInGameFuelRsrcs();
@@ -40,7 +42,7 @@ public sealed class FuelTimedReward : TimedOffer
         }
 
         IsClaimable = GetTimeSpanDifference() <= TimeSpan.Zero;
-        uiClaimFuelRewardBtn?.setButtonState(IsClaimable);
+        setClaimFuelReward_Btn_State = IsClaimable;
         DrawPanel();
         if (IsClaimable)
         {
@@ -52,7 +54,7 @@ public sealed class FuelTimedReward : TimedOffer
     {
         if (IsClaimable)
         {
-            uiClaimFuelRewardBtn?.setButtonState(true);
+            setClaimFuelReward_Btn_State = true;
         }
 
         (uiHeaderLabel.Text, uiDescriptionLbl.Text) = IsClaimable

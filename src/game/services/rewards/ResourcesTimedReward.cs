@@ -5,6 +5,8 @@ namespace com.quillmoor;
 /// <summary>Modules for watching a video, every half hour. The ads manager pays; this only times the offer.</summary>
 public sealed class ResourcesTimedReward : TimedOffer
 {
+    private const string _headerMsg = "EARN {0} RESOURCES";
+    private const string _DescriptionMsg = "Watch a video ad to get {0} resource modules.";
     private const string _adAvilableMsg = "CLICK TO WATCH VIDEO AD";
     private const string _adNotAvailableMsg = "  ADS NOT AVAILABLE!  ";
 
@@ -21,11 +23,13 @@ public sealed class ResourcesTimedReward : TimedOffer
 
     public bool areRewardVideoAvailable => Video.IsAvailable;
 
+    private bool setWatchAd4Reward_Btn_State { set => uiWatchVideoAdBtn?.setButtonState(value); }
+
     private RewardedVideoWatch Video => field ??= new(PlacementType.TypeI, _OnRewardVideoComplete, DrawPanel);
 
     public void OnWatchVideoRewardBtnPress()
     {
-        uiWatchVideoAdBtn?.setButtonState(false);
+        setWatchAd4Reward_Btn_State = false;
         Video.Show();
     }
 
@@ -50,9 +54,8 @@ public sealed class ResourcesTimedReward : TimedOffer
     {
         if (ISAdsManager.Instance.OrNull() is { } ads)
         {
-            uiMainLabel?.Text = string.Create(CultureInfo.InvariantCulture, $"EARN {ads.maxResourceRewards} RESOURCES");
-            uiDescriptionLabel?.Text =
-                string.Create(CultureInfo.InvariantCulture, $"Watch a video ad to get {ads.maxResourceRewards} resource modules.");
+            uiMainLabel?.Text = string.Format(CultureInfo.InvariantCulture, _headerMsg, ads.maxResourceRewards);
+            uiDescriptionLabel?.Text = string.Format(CultureInfo.InvariantCulture, _DescriptionMsg, ads.maxResourceRewards);
         }
 
         base.OnStarted();
@@ -81,7 +84,7 @@ public sealed class ResourcesTimedReward : TimedOffer
 
     private void DrawOffer()
     {
-        uiWatchVideoAdBtn?.setButtonState(canClaimRewardedVRsrcs);
+        setWatchAd4Reward_Btn_State = canClaimRewardedVRsrcs;
         DrawHeader();
     }
 

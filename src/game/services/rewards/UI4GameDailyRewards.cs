@@ -30,6 +30,15 @@ public sealed class UI4GameDailyRewards : SlideWindow
         }
     }
 
+    private bool _setDailyRewardBtnStates
+    {
+        set
+        {
+            claimDailyRewardBtn.setButtonState(value);
+            claimDoubleDailyRewardBtn.setButtonState(value);
+        }
+    }
+
     public void _ResetUI() => ResetUI();
 
     public void _ResetUI_Save2Disk() => ResetUI();
@@ -42,13 +51,13 @@ public sealed class UI4GameDailyRewards : SlideWindow
 
     public void OnRewardClaimBtnPress()
     {
-        DisableClaimButtons();
+        _setDailyRewardBtnStates = false;
         DailyRewardsInst.ClaimReward(1);
     }
 
     public void OnDoubleRewardClaimBtnPress()
     {
-        DisableClaimButtons();
+        _setDailyRewardBtnStates = false;
         Video.Show();
     }
 
@@ -136,11 +145,5 @@ public sealed class UI4GameDailyRewards : SlideWindow
             _CheckTimeDifference();
             yield return Wait.Frame;
         }
-    }
-
-    private void DisableClaimButtons()
-    {
-        claimDailyRewardBtn.setButtonState(false);
-        claimDoubleDailyRewardBtn.setButtonState(false);
     }
 }

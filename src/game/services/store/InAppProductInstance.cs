@@ -145,13 +145,8 @@ public sealed class InAppProductInstance
     // A purchase must always come to an end, or the store's buttons stay locked.
     private void Attempt(Action step)
     {
-        try
+        if (!Debug_Logger.Attempt(step, "<-----Error while updating Purchase result----->"))
         {
-            step();
-        }
-        catch (Exception e)
-        {
-            Debug_Logger.Caught(e, "<-----Error while updating Purchase result----->");
             curBundleState = PurchaseState.IAPFailed;
         }
     }

@@ -76,7 +76,8 @@ public sealed class LocalAds : LocalService, IAds
             return;
         }
 
-        if (Attempt(nameof(FinishOffer), () => Stored.Change(earned => earned.TotalCredits += wall.Placement.RewardAmount)) is { } error)
+        var error = Attempt(nameof(FinishOffer), () => Stored.Change(earned => earned.TotalCredits += wall.Placement.RewardAmount));
+        if (error is not null)
         {
             Report(new(AdUnit.Offerwall, AdEvent.CreditsFailed) { Error = error });
         }
@@ -136,19 +137,19 @@ public sealed class LocalAds : LocalService, IAds
     // The ad keeps its own time, so that it ends whatever becomes of the scene beneath it.
     private void CloseWhenOver(AdShowing ad)
     {
-        Action watch = null!;
-        watch = () =>
+        App.Post(Watch);
+
+        void Watch()
         {
             if (ad == Showing && ad.SecondsLeft > 0)
             {
-                App.Post(watch);
+                App.Post(Watch);
             }
             else
             {
                 Close(ad);
             }
-        };
-        App.Post(watch);
+        }
     }
 
     private void Report(AdReport report) => App.Post(() => Reported?.Invoke(report));

@@ -35,11 +35,12 @@ public sealed class LocalGamesService : LocalService, IGamesService
             ? [new BoardScore(Rank: 1, score, LocalAccount.Load().DisplayName)]
             : []);
 
-    public void LoadAchievements(Action<ServiceResult<IReadOnlyList<Achievement>>> answer) => Answer(nameof(LoadAchievements), answer, () =>
-    {
-        var steps = Stored.Read().Steps;
-        return [.. goals.Select(goal => Describe(goal, steps.GetValueOrDefault(goal.Id)))];
-    });
+    public void LoadAchievements(Action<ServiceResult<IReadOnlyList<Achievement>>> answer) =>
+        Answer(nameof(LoadAchievements), answer, () =>
+        {
+            var steps = Stored.Read().Steps;
+            return [.. goals.Select(goal => Describe(goal, steps.GetValueOrDefault(goal.Id)))];
+        });
 
     public void Unlock(string achievementId, Action<ServiceResult> answer) =>
         Answer(nameof(Unlock), answer, () => Advance(achievementId, int.MaxValue));
@@ -62,7 +63,8 @@ public sealed class LocalGamesService : LocalService, IGamesService
     private void Advance(string id, long steps)
     {
         var goal = goals.FirstOrDefault(goal => goal.Id == id) ?? throw new ServiceException($"There is no achievement {id}.");
-        Stored.Change(standing => standing.Steps[id] = (int)Math.Min(standing.Steps.GetValueOrDefault(id) + Math.Max(steps, 0), goal.Target));
+        Stored.Change(standing =>
+            standing.Steps[id] = (int)Math.Min(standing.Steps.GetValueOrDefault(id) + Math.Max(steps, 0), goal.Target));
     }
 
     private sealed class Standing
