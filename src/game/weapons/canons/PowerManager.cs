@@ -53,7 +53,7 @@ public sealed class PowerManager : Component
         _ => false,
     };
 
-    private CanonDetailData RowOf(PowerType power) =>
+    public CanonDetailData RowOf(PowerType power) =>
         power switch { PowerType.Laser => laser_Power, PowerType.Lightning => light_Power, _ => diss_Power };
 
     /// <summary>Arms a power, in place of any other.</summary>
