@@ -12,6 +12,8 @@ public static class ShipLooks
     private const int MarkerOrder = -90;
     private const int EnemyShotLayer = 16;
 
+    private static readonly Color Hostile = Color.Hex(0xff4a3c);
+
     /// <summary>Adds a child with a flickering flame at the nozzle.</summary>
     public static Drawable AddThruster(SceneObject ship, HullShape.Nozzle nozzle, Color glow, int order = ThrusterOrder)
     {
@@ -49,6 +51,18 @@ public static class ShipLooks
     public static Drawable AddUnselectedMark(SceneObject ship, Vector2 hullSize) => ship.AddSideOn("UnselectedMark").Add(
         new LayeredPicture([.. Corners(hullSize, 1.1f, PlayerGlow.WithAlpha(0.22f), pulse: 0)]) { Order = MarkerOrder });
 
+    /// <summary>Sets a hostile hull off from any sky or planet: a pool of shadow, and in it a red light.</summary>
+    public static Drawable AddMenace(SceneObject ship, Vector2 hullSize)
+    {
+        // The smaller the ship, the more help it needs.
+        var strength = Math.Clamp(5 / hullSize.X, 0.35f, 1);
+        var size = hullSize * 1.7f + new Vector2(5.5f);
+        return ship.AddSideOn("Menace").Add(new LayeredPicture(
+            new Coat("glow", size.X * 1.3f, size.Y * 1.3f, Color.Black) { Blend = Blend.Normal },
+            new Coat("glow", size.X, size.Y, Hostile.WithAlpha(0.6f * strength)) { Blend = Blend.Normal, Pulse = 0.04f })
+        { Order = MarkerOrder });
+    }
+
     /// <summary>Adds the child that shows a jump inhibitor at work: a slow whirl, crackling, with waves running outwards.</summary>
     public static SceneObject AddInhibitorField(SceneObject inhibitor, float diameter, Color glow)
     {
@@ -65,12 +79,13 @@ public static class ShipLooks
     /// <summary>The mark that shows where an order points. It is not pooled, and faces the camera unturned.</summary>
     public static Template AttackIndicator() => new("AttackIndicator", () =>
     {
-        var red = Color.Hex(0xff4a3c);
         var indicator = new SceneObject("AttackIndicator") { Layer = GlowLayer };
-        indicator.Add(new LayeredPicture(
+        var sight = indicator.Attach(new SceneObject("Sight") { Layer = GlowLayer });
+        sight.Add<GunSight>();
+        sight.Add(new LayeredPicture(
             new Coat("glow", 16, 16, Color.Black.WithAlpha(0.3f)) { Blend = Blend.Normal },
-            new Coat("dial", 10, 10, red) { Spin = -40 },
-            new Coat("reticle", 7.5f, 7.5f, red.Paled(0.65f)) { Pulse = 0.07f, Blend = Blend.Normal })
+            new Coat("dial", 10, 10, Hostile) { Spin = -40 },
+            new Coat("reticle", 7.5f, 7.5f, Hostile.Paled(0.65f)) { Pulse = 0.07f, Blend = Blend.Normal })
         { SortingLayer = SortingLayer.Foreground });
         return indicator;
     });

@@ -8,10 +8,10 @@ internal static class BuildButton
 {
     private const float Width = 152;
     private const float Side = Width / 2 - 12;
-    private const float PriceY = -36;
+    private const float PriceY = -41;
     private const int QueueLength = 5;
 
-    private static readonly Color OutOfReach = new(0.66f, 0.7f, 0.8f);
+    private static readonly Color OutOfReach = new(0.85f, 0.88f, 0.95f);
 
     public static SceneObject For(ShipType tier)
     {
@@ -28,7 +28,7 @@ internal static class BuildButton
 
         // A locked button hides its queue, and with it the count, which would only say "locked" a second time.
         var queue = Line("", Figure with { Color = Palette.Green, Size = 24 }, 24, Pivots.Right).Keep(out builder.queue_Count);
-        queue.With(Line("", Small, 56, Pivots.Right).Keep(out builder.countLabel).At(-16, 2 * PriceY));
+        queue.With(Line("", Small, 52, Pivots.Right).Keep(out builder.countLabel).At(-16, 2 * PriceY));
 
         var face = Group(
             "Face",
@@ -50,7 +50,7 @@ internal static class BuildButton
 
     private static SceneObject Offer(ShipRecord ship) => Group(
         ship.Name,
+        Fitted($"{ship.Id}", Width - 8, 72).At(0, 1),
         Line(ship.Name, Small, 104, Pivots.Left).At(Pivots.Left, -Side, -PriceY),
-        Fitted($"{ship.Id}", 64 + 16 * ship.TierNumber, 44),
         Icon("gold", 24).At(Pivots.Left, -Side - 2, PriceY)).Hidden();
 }

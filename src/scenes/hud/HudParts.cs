@@ -59,7 +59,7 @@ public sealed record HudParts(SceneObject Root, GameButton PauseButton, btn_Ship
 
     private static SceneObject MissLabels(Camera uiCamera, Camera gameCamera)
     {
-        var labels = Enumerable.Range(0, MissLabelCount).Select(_ => Tag("Miss").Tinted(Palette.Ink).Outlined()).ToArray();
+        var labels = Enumerable.Range(0, MissLabelCount).Select(_ => Line("Miss", TextLook.Tag with { Tracking = 0, Capitals = false }).Outlined()).ToArray();
         return Group("Miss labels", labels).Having(new UIWeaponMsgHandler
         {
             msgUICamera = uiCamera,

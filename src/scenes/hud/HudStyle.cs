@@ -8,8 +8,8 @@ public static class HudStyle
     /// <summary>From the edge of the screen.</summary>
     public const float Margin = 12;
 
-    public static readonly TextLook Small = TextLook.Tag with { Size = 20, Tracking = 1, Color = Palette.Ink };
-    public static readonly TextLook Prose = TextLook.Caption with { Size = 20, Color = Palette.Ink };
+    public static readonly TextLook Small = TextLook.Tag with { Tracking = 0.5f, Color = Palette.Ink };
+    public static readonly TextLook Prose = TextLook.Caption with { Color = Palette.Ink };
     public static readonly TextLook Figure = TextLook.Number with { Size = 26 };
 
     public static float HalfWidth => UiRoot.HudHeight * Screen.Aspect / 2 - Margin;
@@ -20,6 +20,8 @@ public static class HudStyle
 
     /// <summary>Shows the piece only while something is so.</summary>
     public static SceneObject ShownWhile(this SceneObject piece, Func<bool> condition) => piece.Faded(0).Having(new Lamp(condition));
+
+    public static SceneObject GivingWay(this SceneObject piece) => piece.Faded(1).Having(new GivesWay(RoomOf(piece)));
 
     /// <summary>The player's level on its badge. <c>Keep</c> its label.</summary>
     public static SceneObject LevelBadge(float size) => Picture(KitArt.Hexagon, size, size).Tinted(Color.Hex(0x10395c)).With(

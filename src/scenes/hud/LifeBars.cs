@@ -8,13 +8,16 @@ public static class LifeBars
     private const float HullHeight = 6;
     private const float ShieldHeight = 4;
 
+    /// <summary>The clear margin of a bar's picture, which keeps its edges smooth when it turns with its ship.</summary>
+    private const float StripMargin = 2;
+
     /// <summary>World units between a ship's picture and its bar.</summary>
     private const float Clearance = 0.7f;
 
     /// <summary>A bar's width for each world unit of its ship's length.</summary>
     private const float WidthPerUnit = 8;
 
-    private static readonly Color Track = Color.Hex(0x26374b, 0.85f);
+    private static readonly Color Track = Color.Hex(0x141d2a, 0.9f);
     private static readonly ColorRamp Friendly = new((0.2f, Palette.Red), (0.45f, Palette.Amber), (0.7f, Palette.Green));
 
     /// <summary>Gives a ship its bar. The player's large ships get none: theirs is on their selection panel.</summary>
@@ -52,7 +55,7 @@ public static class LifeBars
         return Bars(controller, hull, width);
 
         SceneObject Mark(string size) =>
-            Line(size, HudStyle.Small with { Size = 14, Color = Palette.Red }).Outlined().At(Pivots.Right, -width / 2 - 4, 1).Hidden();
+            Line(size, HudStyle.Small with { Size = 18, Color = Palette.Red }).Outlined().At(Pivots.Right, -width / 2 - 4, 1).Hidden();
     }
 
     private static SceneObject Bars(HudController controller, SceneObject hull, float width) => Group(
@@ -60,12 +63,14 @@ public static class LifeBars
         hull.Keep(out controller.HPBar),
         Gauge(width, ShieldHeight, Palette.Cyan, y: HullHeight + 1).Keep(out controller.ShieldBar)).Having(controller);
 
+    private static SceneObject Strip(float width, float height) => Picture(KitArt.Strip, width, height + 2 * StripMargin);
+
     // Each bar is put on its ship's anchor by itself, so only its pictures can be lifted over the other's.
     private static SceneObject Gauge(float width, float height, Color color, float y = 0) => Group(
         "Gauge",
-        Picture(KitArt.Pill, width + 2, height + 2).Tinted(Track).At(0, y),
-        Picture(KitArt.Pill, width, height).Tinted(Palette.Bright).Keep(out Image trail).At(0, y),
-        Picture(KitArt.Pill, width, height).Tinted(color).Keep(out Image fill).At(0, y)).Having(new UIFillProgressBar
+        Strip(width + 2, height + 2).Tinted(Track).At(0, y),
+        Strip(width, height).Tinted(Palette.Bright).Keep(out Image trail).At(0, y),
+        Strip(width, height).Tinted(color).Keep(out Image fill).At(0, y)).Having(new UIFillProgressBar
         {
             bar = fill,
             anchorOffset = Vector2.Zero,

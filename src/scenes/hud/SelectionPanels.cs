@@ -9,9 +9,9 @@ internal static class SelectionPanels
     private const float Width = 628;
     private const float Left = -Width / 2 + 16;
     private const float FiguresLeft = Left + 104;
-    private const float FiguresWidth = 196;
+    private const float FiguresWidth = 180;
 
-    private static readonly ButtonLook OrderLook = ButtonLook.Square with { Width = 68, Height = 88 };
+    private static readonly ButtonLook OrderLook = ButtonLook.Square with { Width = 72, Height = 96 };
 
     public static SceneObject Build(selectionManager selection)
     {
@@ -39,11 +39,16 @@ internal static class SelectionPanels
         var content = Group(
             "Content",
             Fitted($"{ship.Id}", 96, 72).At(Left + 46, 0),
-            Line(ship.Name, TextLook.Title with { Size = 24, Tracking = 1.5f }, FiguresWidth, Pivots.Left).At(Pivots.Left, FiguresLeft, 35),
-            LifeBars.HullBar(FiguresWidth, 10).Keep(out UIFillProgressBar bar).At(FiguresLeft + FiguresWidth / 2, 13),
+            Line(ship.Name, TextLook.Title with { Size = 24, Tracking = 1.5f }, FiguresWidth, Pivots.Left).At(Pivots.Left, FiguresLeft, 38),
+            LifeBars.HullBar(FiguresWidth, 10).Keep(out UIFillProgressBar bar).At(FiguresLeft + FiguresWidth / 2, 15),
             Reading("hull", Palette.Green, out var hull).At(Pivots.Left, FiguresLeft, -10),
-            Reading("shield", Palette.Cyan, out var shield).At(Pivots.Left, FiguresLeft, -34),
+            Reading("shield", Palette.Cyan, out var shield).At(Pivots.Left, FiguresLeft, -37),
             Orders(ship, selection).At(Pivots.Right, Width / 2 - 12, 0)).Hidden();
+        if (ship.Tier == ShipType.tier6)
+        {
+            content.With(RepairNote().ShownWhile(() => IsSetToRepair(selection)).At(Pivots.BottomLeft, -Width / 2, BottomBar.Height / 2 + 6));
+        }
+
         var panel = Group(ship.Name, content).Faded(0);
         return panel.Having(new selection_DataDisplay
         {
@@ -54,6 +59,14 @@ internal static class SelectionPanels
             content = content,
         });
     }
+
+    private static bool IsSetToRepair(selectionManager selection) => selection._sel_PSP_Script is { can_Repair: true };
+
+    // The order mends nothing under fire, and nobody should lose a ship waiting for it to.
+    private static SceneObject RepairNote() => Pane("Repair note", Width, 44, Row(
+        10,
+        Icon("repair", 24).Tinted(Palette.Amber),
+        Line("Crews on standby. No hull is mended in battle.", Prose with { Color = Palette.Amber })));
 
     private static SceneObject Reading(string icon, Color color, out Label figure) =>
         Row(8, Icon(icon, 20).Tinted(color), Line("", Small, FiguresWidth - 28, Pivots.Left).Keep(out figure));
@@ -68,7 +81,7 @@ internal static class SelectionPanels
         ];
         if (ship.Tier == ShipType.tier6)
         {
-            orders.Add(Order("Repair", SelectionType.repair, () => selection._sel_PSP_Script is { can_Repair: true }));
+            orders.Add(Order("Repair", SelectionType.repair, () => IsSetToRepair(selection)));
         }
 
         return Row(4, orders).Named("Orders");
@@ -77,7 +90,7 @@ internal static class SelectionPanels
     private static SceneObject Order(string name, SelectionType type, Func<bool> inForce)
     {
         var order = new set_SelectionType { cur_Type = type };
-        var face = Column(6, Icon(name.ToLowerInvariant(), 36), Line(name, Small with { Size = 18, Tracking = 0 }, 60));
+        var face = Column(6, Icon(name.ToLowerInvariant(), 36), Line(name, Small with { Tracking = 0, Capitals = false }, 64));
         return Plate(name, OrderLook, face, order.OnClick).Having(order)
             .With(Picture(KitArt.Frame, OrderLook.Width!.Value, OrderLook.Height).Tinted(Palette.Amber).ShownWhile(inForce));
     }

@@ -8,7 +8,7 @@ internal static class TopBar
 {
     public const float Height = 56;
 
-    private const float ObjectiveWidth = 560;
+    private const float ObjectiveWidth = 620;
 
     public static SceneObject Build(BattleRig rig, UIRsrcHandler counters) => Group(
         "Content",
@@ -40,8 +40,8 @@ internal static class TopBar
             .Select(wave => Block(2, 10, Palette.Muted).At(BarWidth * wave / waves - BarWidth / 2, 0));
         return Pane(
             "Progress", BarWidth + 40, Height,
-            Line("", Small with { Size = 22 }, 240, Pivots.Left).Having(new WaveReadout(rig.Level)).At(Pivots.Left, -BarWidth / 2, 9),
-            Row(6, Line("", Small with { Size = 22 }, 96, Pivots.Right).Keep(out Label enemies), Icon("skull", 22).Tinted(Palette.Red))
+            Line("", Small, 240, Pivots.Left).Having(new WaveReadout(rig.Level)).At(Pivots.Left, -BarWidth / 2, 9),
+            Row(6, Line("", Small, 96, Pivots.Right).Keep(out Label enemies), Icon("skull", 22).Tinted(Palette.Red))
                 .At(Pivots.Right, BarWidth / 2, 9),
             Bar(BarWidth, 10, Palette.Amber, 0).Keep(out Slider bar).With(notches).At(0, -13))
             .Having(new UIProgressHandler { txt_EnemCount = enemies, WaveCount_SlideBar = bar });
@@ -53,7 +53,7 @@ internal static class TopBar
         ObjectiveList.Of(objectives).Select(entry => Row(
             8,
             Line(entry.Objective.ObjectiveData, Prose, ObjectiveWidth, Pivots.Right).Outlined(),
-            ObjectiveList.Mark(entry, 20)))).Named("Objectives");
+            ObjectiveList.Mark(entry, 22)))).Named("Objectives").GivingWay();
 
     private sealed class WaveReadout(CurrentLevel_Handler level) : Component
     {

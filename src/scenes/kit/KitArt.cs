@@ -41,6 +41,7 @@ public static class KitArt
     // White and nine-sliced, to be tinted.
     public const string BarFill = "ui.bar.fill";
     public const string Pill = "ui.pill";
+    public const string Strip = "ui.strip";
     public const string Tile = "ui.tile";
     public const string Frame = "ui.frame";
     public const string Brackets = "ui.brackets";

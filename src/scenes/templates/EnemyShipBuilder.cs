@@ -64,7 +64,8 @@ internal static class EnemyShipBuilder
         root.Add<EnemyMovement_Brain>();
         root.Add<SplineWalker_GEM_Distance>();
         root.Add<Enemy_Chase_Trigger>();
-        root.Add(new DarkUntilLaunch([.. shape.Engines.Select(nozzle => ShipLooks.AddThruster(root, nozzle, glow))]));
+        var flames = shape.Engines.Select(nozzle => ShipLooks.AddThruster(root, nozzle, glow));
+        root.Add(new DarkUntilLaunch([.. flames, ShipLooks.AddMenace(root, new Vector2(shape.Length, shape.Height))]));
         Armament.Of(ship, record.Name, shape).Add(record.Primary, record.Secondary, record.Beam);
         if (record.Shield > 0)
         {
@@ -73,8 +74,8 @@ internal static class EnemyShipBuilder
         }
     }
 
-    /// <summary>A ship waits unseen for its launch, and its engines must not give it away.</summary>
-    private sealed class DarkUntilLaunch(Drawable[] flames) : Component
+    /// <summary>A ship waits unseen for its launch, and its lights must not give it away.</summary>
+    private sealed class DarkUntilLaunch(Drawable[] lights) : Component
     {
         /// <summary>Broadcast by name at the launch.</summary>
         public void EnableRenderer() => Show(true);
@@ -83,9 +84,9 @@ internal static class EnemyShipBuilder
 
         private void Show(bool lit)
         {
-            foreach (var flame in flames)
+            foreach (var light in lights)
             {
-                flame.Enabled = lit;
+                light.Enabled = lit;
             }
         }
     }

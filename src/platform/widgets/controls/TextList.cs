@@ -1,11 +1,13 @@
 namespace Kelvarrin.Platform.Widgets;
 
-/// <summary>A log of marked-up paragraphs, oldest first. Its label shows as many of the newest as fit its height.</summary>
+/// <summary>A log of marked-up paragraphs, oldest first. Its label, if it has one, shows as many of the newest as fit its height.</summary>
 public sealed class TextList : Component
 {
     private readonly List<string> paragraphs = [];
 
-    public required Label Label { get; init; }
+    public event Action<string>? Added;
+
+    public Label? Label { get; init; }
 
     public int HistoryLimit { get; set; } = 50;
 
@@ -15,22 +17,23 @@ public sealed class TextList : Component
     {
         paragraphs.Add(paragraph);
         paragraphs.RemoveRange(0, Math.Max(0, paragraphs.Count - HistoryLimit));
-        ShowNewest();
+        Label?.Text = NewestThatFit(Label);
+        Added?.Invoke(paragraph);
     }
 
     public void Clear()
     {
         paragraphs.Clear();
-        Label.Text = "";
+        Label?.Text = "";
     }
 
-    private void ShowNewest()
+    private string NewestThatFit(Label label)
     {
         var shown = paragraphs.Count > 0 ? paragraphs[^1] : "";
         for (var i = paragraphs.Count - 2; i >= 0; i--)
         {
             var longer = $"{paragraphs[i]}\n{shown}";
-            if (Label.Height > 0 && Label.Measure(longer).Y > Label.Height)
+            if (label.Height > 0 && label.Measure(longer).Y > label.Height)
             {
                 break;
             }
@@ -38,6 +41,6 @@ public sealed class TextList : Component
             shown = longer;
         }
 
-        Label.Text = shown;
+        return shown;
     }
 }
