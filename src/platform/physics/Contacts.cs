@@ -32,12 +32,10 @@ internal static class Contacts
             Gather(a.All.Length <= b.All.Length ? a : b, a.All.Length <= b.All.Length ? b : a);
         }
 
-        foreach (var (key, pair) in touchedBefore)
+        // So far the changes are the new pairs; if the others are as many as before, none has parted.
+        if (touching.Count - changes.Count < touchedBefore.Count)
         {
-            if (pair.A.IsAwake && pair.B.IsAwake && pair.Key == key && !touching.ContainsKey(key))
-            {
-                changes.Add((pair, Callback.TriggerExit));
-            }
+            GatherExits();
         }
 
         // Everything is gathered first: a handler that switches a collider off must not keep others from hearing of it.
@@ -75,6 +73,17 @@ internal static class Contacts
                 {
                     changes.Add((pair, Callback.TriggerEnter));
                 }
+            }
+        }
+    }
+
+    private static void GatherExits()
+    {
+        foreach (var (key, pair) in touchedBefore)
+        {
+            if (pair.A.IsAwake && pair.B.IsAwake && pair.Key == key && !touching.ContainsKey(key))
+            {
+                changes.Add((pair, Callback.TriggerExit));
             }
         }
     }

@@ -3,6 +3,8 @@ namespace Kelvarrin.Platform;
 /// <summary>A convex outline in the world's x/y, counter-clockwise, grown by a radius. A circle is one point with a radius.</summary>
 internal sealed class Shape
 {
+    private const float WellWithin = 0.99f;
+
     private Vector2[] points = [];
 
     public float Radius { get; private set; }
@@ -49,8 +51,8 @@ internal sealed class Shape
     }
 
     public bool Overlaps(Shape other) =>
-        points.Length == 1 ? other.DistanceTo(points[0]) <= Radius
-        : other.points.Length == 1 ? DistanceTo(other.points[0]) <= other.Radius
+        points.Length == 1 ? other.TouchesCircle(points[0], Radius)
+        : other.points.Length == 1 ? TouchesCircle(other.points[0], other.Radius)
         : !HasEdgeFacing(other) && !other.HasEdgeFacing(this);
 
     /// <summary>How far a circle that starts clear of the shape travels along a unit direction before touching it; infinity if it never does.</summary>
@@ -94,6 +96,10 @@ internal sealed class Shape
             ? MathF.Max(0f, ahead - MathF.Sqrt((reach * reach) - (aside * aside)))
             : float.PositiveInfinity;
     }
+
+    // Most contacts are ships that lie deep in another's reach, which any one of their corners shows.
+    private bool TouchesCircle(Vector2 centre, float radius) =>
+        Vector2.DistanceSquared(points[0], centre) < radius * radius * WellWithin || DistanceTo(centre) <= radius;
 
     /// <summary>The nearest point of the outline or its inside, leaving the radius aside.</summary>
     private Vector2 NearestOnCore(Vector2 point)

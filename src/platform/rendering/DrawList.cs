@@ -33,33 +33,41 @@ public sealed class DrawList
             passes.Add(DrawThrough(camera));
         }
 
+        batch.Finish();
         cameras.Clear();
         drawables.Clear();
     }
 
     // Walking the scene, instead of keeping a register, leaves a run that nobody watches with nothing to pay.
-    private void Collect(IReadOnlyList<SceneObject> objects)
+    private void Collect(IReadOnlyList<SceneObject> roots)
     {
-        for (var i = 0; i < objects.Count; i++)
+        for (var i = 0; i < roots.Count; i++)
         {
-            if (objects[i].ActiveSelf)
+            Collect(roots[i]);
+        }
+    }
+
+    private void Collect(SceneObject node)
+    {
+        if (node.ActiveSelf)
+        {
+            CollectComponents(node);
+            foreach (var child in node.ChildSpan)
             {
-                CollectComponents(objects[i]);
-                Collect(objects[i].Children);
+                Collect(child);
             }
         }
     }
 
     private void CollectComponents(SceneObject owner)
     {
-        var components = owner.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in owner.ComponentSpan)
         {
-            if (components[i] is Drawable { Enabled: true } drawable)
+            if (component is Drawable { Enabled: true } drawable)
             {
                 drawables.Add(new Entry(drawable, owner.Layer, drawable.SortingLayer, drawable.Rank, owner.Position.Z, drawables.Count));
             }
-            else if (components[i] is Camera camera && (camera.Enabled || camera.WantsOneRender))
+            else if (component is Camera camera && (camera.Enabled || camera.WantsOneRender))
             {
                 camera.WantsOneRender = false;
                 InsertInOrder(camera);

@@ -1,17 +1,20 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kelvarrin.Platform;
 
-/// <summary>Takes quads in the world, drops those out of view and joins the rest into as few draw calls as their order allows.</summary>
+/// <summary>Takes quads in the world, drops those out of view and joins the rest into as few draw calls as their overlaps allow.</summary>
 public sealed class QuadBatch
 {
+    private readonly List<Vertex> added = [];
+    private readonly List<int> callOfQuad = [];
     private readonly List<Vertex> vertices = [];
+    private readonly CallGrid grid = new();
     private readonly List<DrawCall> calls = [];
     private Projection projection;
     private PixelArea visible;
     private PixelArea? clip;
     private bool glows;
-    private int firstCallOfCamera;
 
     /// <summary>The camera that is drawing.</summary>
     public Camera Camera { get; private set; } = null!;
@@ -27,7 +30,7 @@ public sealed class QuadBatch
         if (area is { } given)
         {
             var (a, b) = (Project(given.Min), Project(given.Max));
-            clip = new PixelArea(Vector2.Min(a, b), Vector2.Max(a, b));
+            clip = new PixelArea(Vector2.MinNative(a, b), Vector2.MaxNative(a, b));
         }
 
         visible = clip ?? new PixelArea(Vector2.Zero, projection.PixelSize);
@@ -59,28 +62,53 @@ public sealed class QuadBatch
         }
 
         var (pa, pb, pc, pd) = (Project(a.Position), Project(b.Position), Project(c.Position), Project(d.Position));
-        var min = Vector2.Min(Vector2.Min(pa, pb), Vector2.Min(pc, pd));
-        var max = Vector2.Max(Vector2.Max(pa, pb), Vector2.Max(pc, pd));
+        var min = Vector2.MinNative(Vector2.MinNative(pa, pb), Vector2.MinNative(pc, pd));
+        var max = Vector2.MaxNative(Vector2.MaxNative(pa, pb), Vector2.MaxNative(pc, pd));
         if (max.X > visible.Min.X && max.Y > visible.Min.Y && min.X < visible.Max.X && min.Y < visible.Max.Y)
         {
-            CallFor(texture, blend).QuadCount++;
-            vertices.Add(ToVertex(pa, a));
-            vertices.Add(ToVertex(pb, b));
-            vertices.Add(ToVertex(pc, c));
-            vertices.Add(ToVertex(pd, d));
+            var patch = grid.Under(Vector2.MaxNative(min, visible.Min), Vector2.MinNative(max, visible.Max));
+            var call = Join(texture, blend, earliest: grid.LastCallOn(patch));
+            grid.Cover(patch, call);
+            callOfQuad.Add(call);
+            CollectionsMarshal.SetCount(added, added.Count + 4);
+            var corners = CollectionsMarshal.AsSpan(added)[^4..];
+            corners[0] = ToVertex(pa, a);
+            corners[1] = ToVertex(pb, b);
+            corners[2] = ToVertex(pc, c);
+            corners[3] = ToVertex(pd, d);
         }
     }
 
     internal void Clear()
     {
-        vertices.Clear();
+        added.Clear();
+        callOfQuad.Clear();
         calls.Clear();
+    }
+
+    /// <summary>Lays the quads out call by call.</summary>
+    internal void Finish()
+    {
+        var laidOut = CollectionsMarshal.AsSpan(calls);
+        var quads = 0;
+        foreach (ref var call in laidOut)
+        {
+            (call.FirstQuad, quads, call.QuadCount) = (quads, quads + call.QuadCount, 0);
+        }
+
+        CollectionsMarshal.SetCount(vertices, added.Count);
+        for (var quad = 0; quad < quads; quad++)
+        {
+            ref var call = ref laidOut[callOfQuad[quad]];
+            var place = call.FirstQuad + call.QuadCount++;
+            CollectionsMarshal.AsSpan(added).Slice(quad * 4, 4).CopyTo(CollectionsMarshal.AsSpan(vertices)[(place * 4)..]);
+        }
     }
 
     internal void BeginCamera(Camera camera)
     {
         (Camera, projection) = (camera, camera.Projection);
-        firstCallOfCamera = calls.Count;
+        grid.Begin(projection.PixelSize, calls.Count);
     }
 
     internal void BeginDrawable(bool glows)
@@ -89,26 +117,35 @@ public sealed class QuadBatch
         Clip(null);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vertex ToVertex(Vector2 pixels, in Corner corner)
     {
-        var color = new Vector4(corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A);
-        return new Vertex(pixels, Vector4.Clamp(color, Vector4.Zero, Vector4.One), corner.Uv);
+        var color = Unsafe.BitCast<Color, Vector4>(corner.Color);
+        return new Vertex(pixels, Vector4.ClampNative(color, Vector4.Zero, Vector4.One), corner.Uv);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 Project(Vector3 world)
     {
         var pixels = projection.ToPixels(world);
         return new Vector2(pixels.X, projection.PixelSize.Y - pixels.Y);
     }
 
-    private ref DrawCall CallFor(Texture? texture, Blend blend)
+    private int Join(Texture? texture, Blend blend, int earliest)
     {
-        if (calls.Count == firstCallOfCamera || !Continues(Calls[^1], texture, blend))
+        var index = earliest;
+        while (index < calls.Count && !Continues(Calls[index], texture, blend))
         {
-            calls.Add(new DrawCall(texture, blend, clip, glows, vertices.Count / 4, 0));
+            index++;
         }
 
-        return ref CollectionsMarshal.AsSpan(calls)[^1];
+        if (index == calls.Count)
+        {
+            calls.Add(new DrawCall(texture, blend, clip, glows, 0, 0));
+        }
+
+        CollectionsMarshal.AsSpan(calls)[index].QuadCount++;
+        return index;
     }
 
     private bool Continues(in DrawCall call, Texture? texture, Blend blend) =>

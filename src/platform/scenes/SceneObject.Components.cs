@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvarrin.Platform;
 
 public sealed partial class SceneObject
@@ -5,6 +7,8 @@ public sealed partial class SceneObject
     private readonly List<Component> components = [];
 
     public IReadOnlyList<Component> Components => components;
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Adds a component and returns it. On an active object it is created and enabled inside the call.</summary>
     public T Add<T>(T component) where T : Component

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvarrin.Platform;
 
 /// <summary>
@@ -30,6 +32,9 @@ public sealed partial class SceneObject(string name) : IDestroyable
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>For the walks of every frame, which change nothing on their way.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     public SceneObject Root => Parent?.Root ?? this;
 

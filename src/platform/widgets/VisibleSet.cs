@@ -40,9 +40,9 @@ internal sealed class VisibleSet<T> where T : Component
         }
 
         var innerAlpha = alpha * (widget?.Alpha ?? 1);
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is T { Enabled: true } item)
+            if (component is T { Enabled: true } item)
             {
                 Add(new Placed<T>(item, toScreen, item is Widget own ? alpha * own.Alpha : innerAlpha, clip, depth));
             }
@@ -53,11 +53,11 @@ internal sealed class VisibleSet<T> where T : Component
             return;
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            if (node.Children[i].ActiveSelf)
+            if (child.ActiveSelf)
             {
-                Visit(node.Children[i], innerAlpha, clip, depth);
+                Visit(child, innerAlpha, clip, depth);
             }
         }
     }
@@ -65,13 +65,13 @@ internal sealed class VisibleSet<T> where T : Component
     private static (Panel? Panel, Widget? Widget) PanelAndWidgetOf(SceneObject node)
     {
         (Panel? Panel, Widget? Widget) found = default;
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is Panel { Enabled: true } panel)
+            if (component is Panel { Enabled: true } panel)
             {
                 found.Panel ??= panel;
             }
-            else if (node.Components[i] is Widget { Enabled: true } widget)
+            else if (component is Widget { Enabled: true } widget)
             {
                 found.Widget ??= widget;
             }

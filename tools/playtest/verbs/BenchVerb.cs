@@ -1,0 +1,77 @@
+using System.CommandLine;
+
+namespace Kelvarrin.Playtest;
+
+/// <summary>Measures the heaviest battle, the full fleet against 30 enemies, and then one to which four times the ships are called.</summary>
+internal sealed class BenchVerb : Verb
+{
+    private const int MeasuredFrames = 1200;
+    private const double MusterSeconds = 60;
+    private const int FramesToCloseIn = 480;
+
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for a picture of each battle" };
+
+    public BenchVerb() : base("bench", "Measure the heaviest battle; with --show, its frame rate in the window") => Add(shots);
+
+    protected override void Run(ParseResult given, PlaythroughOptions options, Report report)
+    {
+        var (heaviest, ships) = Fight(size: 1, options, given.GetValue(shots));
+        report["ships"] = ships;
+        if (options.Show)
+        {
+            report["framesPerSecond"] = Math.Round(1000 / heaviest.Mean, 1);
+            report["frameMsP99"] = Math.Round(heaviest.P99, 1);
+            report["frameMsWorst"] = Math.Round(heaviest.Worst, 1);
+            return;
+        }
+
+        var (crowded, crowd) = Fight(BenchContent.Crowding, options, given.GetValue(shots));
+        report["stepMsMedian"] = Math.Round(heaviest.Median, 3);
+        report["stepMsP99"] = Math.Round(heaviest.P99, 3);
+        report["bytesPerFrame"] = heaviest.Bytes;
+        report["drawCalls"] = heaviest.DrawCalls;
+        report["quads"] = heaviest.Quads;
+        report["shipsCrowded"] = crowd;
+
+        // The field has no room for all who were called, so the growth that was seen is carried on to four times the ships.
+        var growth = Math.Log(crowded.Median / heaviest.Median, (double)crowd / ships);
+        report["scale4x"] = Math.Round(Math.Pow(BenchContent.Crowding, growth), 2);
+    }
+
+    /// <returns>With the costs, how many ships were still fighting at the end.</returns>
+    private static (FrameCosts Costs, int Ships) Fight(int size, PlaythroughOptions options, string? shotsFolder)
+    {
+        var mission = BenchContent.MissionOf(size);
+        using var game = Playthrough.InBattle(mission, new PreparedSave(mission, Upgrades.All), options with { AdjustHost = BenchContent.ServedBy });
+        var battle = new BattleView(game);
+        Muster(game, battle, size);
+        var meter = new FrameMeter(game, options.Show);
+        meter.Measure(FramesToCloseIn);
+        var costs = meter.Measure(MeasuredFrames);
+        if (shotsFolder is not null)
+        {
+            game.Screenshot(Path.Combine(shotsFolder, $"{size}x.png"));
+        }
+
+        return (costs, battle.Fleet.Count + EnemiesInPlay(battle));
+    }
+
+    private static void Muster(Playthrough game, BattleView battle, int size)
+    {
+        game.WaitUntil(() => battle.CapitalShip is not null && battle.BuildButtons.All(button => button.tier_Max_Count > 0));
+        var wanted = battle.BuildButtons.Select(button => button.tier_Max_Count / BenchContent.Crowding * size).ToList();
+        foreach (var (button, count) in battle.BuildButtons.Zip(wanted))
+        {
+            for (var order = 0; order < count; order++)
+            {
+                game.WaitUntil(() => button.production_Queue == 0);
+                game.Click(button.Owner);
+            }
+        }
+
+        // Ships that find no room on the field wait beside it, and the report's counts leave them out.
+        game.TryWaitUntil(() => EnemiesInPlay(battle) >= BenchContent.EnemyCount * size, MusterSeconds);
+    }
+
+    private static int EnemiesInPlay(BattleView battle) => battle.Enemies.Count(enemy => enemy.collider_Activated);
+}
