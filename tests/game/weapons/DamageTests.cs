@@ -43,7 +43,7 @@ public sealed class DamageTests
     {
         var ship = new Hulk(hull: 100, shield: 30);
 
-        var shown = hits.Select(ship.Hit).ToList();
+        var shown = hits.Select(ship.applyDamage2Ship).ToList();
 
         Assert.Equal((shield, hull, lastShows), (ship.shield, ship.health, shown[^1]));
     }
@@ -79,6 +79,6 @@ public sealed class DamageTests
 
         public override Vector3 forward_RayCastCheckPos => default;
 
-        public bool Hit(int damage) => TakeDamage(damage);
+        public override bool applyDamage2Ship(int dmg) => TakeDamage(dmg);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class Enemy_Properties() : ArmedWarship<PlayerShip_Propert
     private static CurrentLevel_Handler Mission => CurrentLevel_Handler.instance;
     private static CurrentLevelPlayerShipsTarPool? Registry => CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.OrNull();
 
-    public bool applyDamage2Ship(int dmg) => TakeDamage(dmg);
+    public override bool applyDamage2Ship(int dmg) => TakeDamage(dmg);
 
     /// <summary>Shows the ship as it launches, and warns of the big ones.</summary>
     public IEnumerator<Wait> spawnIntialization()

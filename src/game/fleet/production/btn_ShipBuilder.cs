@@ -77,14 +77,14 @@ public sealed partial class btn_ShipBuilder : Component, IClickHandler
 
     protected override void OnDestroyed()
     {
-        Dispatcher.StopListening("OnGameRsrcsChanged", OnRsrcChange);
+        Dispatcher.StopListening(CurrentLevelData_Handler.GoldChangedMessage, OnRsrcChange);
         Dispatcher.StopListening("OnShipUpdate", _filterTxt, OnShipCountChange);
     }
 
     private void _OnActive()
     {
         _loadingDone = false;
-        Dispatcher.Listen("OnGameRsrcsChanged", OnRsrcChange);
+        Dispatcher.Listen(CurrentLevelData_Handler.GoldChangedMessage, OnRsrcChange);
         Dispatcher.Listen("OnShipUpdate", _filterTxt, OnShipCountChange);
         Run(StartLoading());
     }

@@ -33,7 +33,7 @@ public sealed partial class PlayerShip_Properties
         _ => -1,
     };
 
-    public bool applyDamage2Ship(int dmg) => TakeDamage((int)MathF.Round(dmg * Mission.enemDmgBoost));
+    public override bool applyDamage2Ship(int dmg) => TakeDamage((int)MathF.Round(dmg * Mission.enemDmgBoost));
 
     private static int ValueOf(shipOIntDataBlock block) => block.isUpgraded ? block.afterUpgradeValue : block.bfrUpgradeValue;
 

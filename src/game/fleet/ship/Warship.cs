@@ -114,6 +114,9 @@ public abstract class Warship : Component
     /// <summary>How the other fleet rates this ship as a target: near and damaged ships score lowest, and win.</summary>
     public float TarChecFactorNorm(float dist, float factor) => MathF.Log(dist) + shipHealthRatio * factor;
 
+    /// <summary>Shield first, then hull. False if the hit was refused.</summary>
+    public abstract bool applyDamage2Ship(int dmg);
+
     public void OnGamePaused(Message message)
     {
         IsGamePaused = message.Payload is true;

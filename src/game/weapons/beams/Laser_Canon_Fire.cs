@@ -13,9 +13,7 @@ public sealed class Laser_Canon_Fire : ShipBeam
 
     protected override float BoostFactor => _EMP_Script.weaponBFactor;
 
-    protected override BeamTarget? Target => _EMP_Script is { is_TargetAvailable: true, cached_Tar_Properties: { } ship }
-        ? new BeamTarget(ship.cur_ShipPos, ship.ship_Tier_Score, ship.shield > 0 ? ship.shield_Collider : null, ship.ship_Collider)
-        : null;
+    protected override Warship? Target => _EMP_Script.is_TargetAvailable ? _EMP_Script.cached_Tar_Properties : null;
 
     protected override float GrowthRate => _normalizedLsrGrowthRate;
 
@@ -26,8 +24,6 @@ public sealed class Laser_Canon_Fire : ShipBeam
         < 1.5f => 3f,
         _ => MathF.Max(LaserGrowSpeed, 2f),
     };
-
-    protected override void Strike(int damage) => _EMP_Script.cached_Tar_Properties!.applyDamage2Ship(damage);
 
     protected override float NextTextureOffset()
     {

@@ -11,13 +11,9 @@ public sealed class Laser_Canon_PlayerShips : ShipBeam
 
     protected override float BoostFactor => _PSP_Script.weaponBFactor;
 
-    protected override BeamTarget? Target => _PSP_Script is { is_TargetAvailable: true, cached_Tar_Properties: { } ship }
-        ? new BeamTarget(ship.cur_ShipPos, ship.ship_Tier_Score, ship.shield > 0 ? ship.shield_Collider : null, ship.ship_Collider)
-        : null;
+    protected override Warship? Target => _PSP_Script.is_TargetAvailable ? _PSP_Script.cached_Tar_Properties : null;
 
     protected override float GrowthRate => LaserGrowSpeed;
-
-    protected override void Strike(int damage) => _PSP_Script.cached_Tar_Properties!.applyDamage2Ship(damage);
 
     protected override float NextTextureOffset() => (float)(Time.Now * ScrollSpeed % 1);
 

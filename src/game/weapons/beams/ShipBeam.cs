@@ -27,12 +27,12 @@ public abstract partial class ShipBeam : Component
 
     protected abstract float BoostFactor { get; }
 
-    /// <summary>The ship's target as it is now, or null while none is available.</summary>
-    protected abstract BeamTarget? Target { get; }
+    /// <summary>The ship's target, or null while none is available.</summary>
+    protected abstract Warship? Target { get; }
 
     private float _freqLaserDamagePerSecond => LaserFireTime / damageOverTimeFreq;
 
-    private float _dMod => Target is { } target ? DamageRules.BeamModifier(target.Tier, BoostFactor) : 1f;
+    private float _dMod => Target is { } target ? DamageRules.BeamModifier(target.ship_Tier_Score, BoostFactor) : 1f;
 
     private int _incrementalLaserDamage => DamageRules.BeamTick(Damage, _dMod, DamageRules.WaveFactor, _freqLaserDamagePerSecond);
 
@@ -55,9 +55,6 @@ public abstract partial class ShipBeam : Component
         Hide();
         LaserFiring = false;
     }
-
-    /// <summary>Damages the target; only called while there is one.</summary>
-    protected abstract void Strike(int damage);
 
     protected override void OnCreated() => soundFired_Name = Sound_SetUpHandler.SSH_Script.fetchSoundKey(cur_Sound);
 
@@ -123,29 +120,29 @@ public abstract partial class ShipBeam : Component
         {
             StopLaserFire();
             laserLifeTimer = 0f;
-            if (Target is not null)
-            {
-                Strike(_finalLaserDamage);
-            }
+            Target?.applyDamage2Ship(_finalLaserDamage);
         }
     }
 
     /// <summary>Only the target's own shield and hull are tried, so no other ship ever blocks a beam.</summary>
     private bool CheckLOSOnTarget()
     {
-        if (Target is not { } target || !(Reaches(target.Shield, target.Position) || Reaches(target.Hull, target.Position)))
+        if (Target is not { } target || !Reaches(target))
         {
             return false;
         }
 
         if (canDamageTarget)
         {
-            Strike(_incrementalLaserDamage);
+            target.applyDamage2Ship(_incrementalLaserDamage);
             canDamageTarget = false;
         }
 
         return true;
     }
+
+    private bool Reaches(Warship target) =>
+        (target.shield > 0 && Reaches(target.shield_Collider, target.cur_ShipPos)) || Reaches(target.ship_Collider, target.cur_ShipPos);
 
     private bool Reaches(Collider? collider, Vector3 aim)
     {
@@ -158,7 +155,4 @@ public abstract partial class ShipBeam : Component
         targetHitPosition = hit.Point;
         return true;
     }
-
-    /// <summary>What a beam needs of its target. The shield is there only while it holds.</summary>
-    protected readonly record struct BeamTarget(Vector3 Position, int Tier, Collider? Shield, Collider? Hull);
 }

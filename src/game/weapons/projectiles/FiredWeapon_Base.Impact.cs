@@ -60,9 +60,7 @@ public abstract partial class FiredWeapon_Base
     {
         try
         {
-            return weaponSource == ShipType.PlayerShip
-                ? EMP_Script.OrNull() is { ship_Despawning: false } enemy && enemy.applyDamage2Ship(damage)
-                : PSP_Script.OrNull() is { ship_Despawning: false } player && player.applyDamage2Ship(damage);
+            return Foe is { } foe && foe.applyDamage2Ship(damage);
         }
         catch (Exception e)
         {

@@ -44,6 +44,14 @@ public abstract partial class FiredWeapon_Base : Component
 
     private float _zDepth => Depth_Setter.DepthOf(cur_Type) ?? Depth_Setter.DefaultDepth;
 
+    /// <summary>The ship that this shot is meant for, unless that is already on its way out.</summary>
+    private Warship? Foe => weaponSource switch
+    {
+        ShipType.PlayerShip when EMP_Script.OrNull() is { ship_Despawning: false } => EMP_Script,
+        ShipType.EnemyShip when PSP_Script.OrNull() is { ship_Despawning: false } => PSP_Script,
+        _ => null,
+    };
+
     private bool IsTargetInPlay => _tarGO_2_Aim is { IsActive: true };
 
     /// <summary>Run by the mount on itself, once it has written the damage and the two ships.</summary>
@@ -64,7 +72,8 @@ public abstract partial class FiredWeapon_Base : Component
 
     public IEnumerator<Wait> set_Tar_To_Aim()
     {
-        ChooseTarget();
+        AimAt(Foe);
+        rolledAMiss = Foe is Enemy_Properties enemy && RollMiss(enemy);
         if (_tarGO_2_Aim is not null)
         {
             target_IsSet = true;
@@ -155,21 +164,6 @@ public abstract partial class FiredWeapon_Base : Component
 
         var (highestRoll, threshold) = mission.isGameAdvanceMode ? (0.8f, 0.4f) : (0.95f, 0.45f);
         return Extensions.GetRandNum(0.1f, highestRoll, 0.05f) <= threshold + RollTolerance;
-    }
-
-    private void ChooseTarget()
-    {
-        AimAt(null);
-        rolledAMiss = false;
-        if (weaponSource == ShipType.EnemyShip && PSP_Script.OrNull() is { ship_Despawning: false } player)
-        {
-            AimAt(player);
-        }
-        else if (weaponSource == ShipType.PlayerShip && EMP_Script.OrNull() is { ship_Despawning: false } enemy)
-        {
-            AimAt(enemy);
-            rolledAMiss = RollMiss(enemy);
-        }
     }
 
     private void AimAt(Warship? ship)
