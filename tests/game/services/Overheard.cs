@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Kelvarrin.Tests;
 
-/// <summary>Passes every call on to a service and keeps the callbacks of one, so that a test can answer as no local service does.</summary>
+/// <summary>Passes calls on to a service and keeps the callbacks of one, so that a test can answer as no local service does.</summary>
 internal class Overheard : DispatchProxy
 {
     private readonly List<Delegate> callbacks = [];

@@ -3,7 +3,7 @@ namespace com.quillmoor;
 /// <summary>Follows the rewarded videos of one placement, from the request to the reward.</summary>
 /// <param name="completed">Told whether the reward was earned, once the video is off the screen.</param>
 /// <param name="closedUnpaid">Told of a video that has closed with no reward so far. One that comes late still counts.</param>
-internal sealed class RewardedVideoWatch(PlacementType placement, Action<bool> completed, Action closedUnpaid)
+internal sealed class RewardedVideoWatch(PlacementType placement, Action<bool> completed, Action? closedUnpaid = null)
 {
     private bool _isAdOnDisplay;
     private bool _shouldRfrshRewardUI;
@@ -57,7 +57,7 @@ internal sealed class RewardedVideoWatch(PlacementType placement, Action<bool> c
                 break;
             case ISAdUnitState.Closed or ISAdUnitState.Clicked:
                 _isAdOnDisplay = false;
-                closedUnpaid();
+                closedUnpaid?.Invoke();
                 break;
             case ISAdUnitState.ShowFailed:
                 HasOpened = false;

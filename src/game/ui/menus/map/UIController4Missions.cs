@@ -87,7 +87,7 @@ public sealed partial class UIController4Missions : Component
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnDestroyed() => StopListeningToVideo();
+    protected override void OnDestroyed() => Video.Stop();
 
     private IEnumerator<Wait> Opening()
     {
