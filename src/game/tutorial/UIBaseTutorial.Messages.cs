@@ -19,7 +19,7 @@ public sealed partial class UIBaseTutorial
         private set
         {
             field = value;
-            pauseButtonCollider?.Enabled = !value;
+            pauseButtonCollider.OrNull()?.Enabled = !value;
         }
     }
 

@@ -3,16 +3,18 @@ namespace com.quillmoor;
 /// <summary>The tutorial's HUD. It starts closed, and the lesson brings its parts in one at a time as it explains them.</summary>
 public sealed partial class UIBaseTutorial : HudFrame
 {
-    private const float TutorialTimeScale = 1.333f;
+    /// <summary>The lesson runs slower than a battle, so that there is time to read.</summary>
+    public const float TimeScale = 1.333f;
+
     private const int LoadShipsAfterTutorial = 2;
 
     /// <summary>A slider that is placed by the zoom level.</summary>
     public SceneObject? sliderTrans;
 
-    private bool _panel1Opened;
-    private bool _panel2Opened;
-    private bool _panel3Opened;
-    private bool _panel4Opened;
+    private bool _panel1Opened; // The top bar.
+    private bool _panel2Opened; // The bottom bar and the ship grid.
+    private bool _panel3Opened; // The canon buttons.
+    private bool _panel4Opened; // The pause button.
     private bool _panelMainOpened;
 
     public static UIBaseTutorial UIController { get; private set; } = null!;
@@ -21,7 +23,7 @@ public sealed partial class UIBaseTutorial : HudFrame
 
     public Vector3 posOpenBottomUI => OpenBottomBar;
 
-    protected override float PlayTimeScale => TutorialTimeScale;
+    protected override float PlayTimeScale => TimeScale;
 
     private Vector3 _openSliderUIPos => new(0, ZoomInset, 0);
 
@@ -53,9 +55,9 @@ public sealed partial class UIBaseTutorial : HudFrame
 
     protected override void OnStarted()
     {
-        sliderTrans?.LocalPosition = _openSliderUIPos;
+        sliderTrans.OrNull()?.LocalPosition = _openSliderUIPos;
         base.OnStarted();
-        Run(_kickStartUI());
+        _kickStartUI();
     }
 
     protected override void BringIn()
@@ -83,12 +85,11 @@ public sealed partial class UIBaseTutorial : HudFrame
 
     protected override void OnLeavingForMap() => Game_Controller.GC_Script.loadShips4Start = LoadShipsAfterTutorial;
 
-    private IEnumerator<Wait> _kickStartUI()
+    private void _kickStartUI()
     {
         ReportLoaded();
         TopUIContainer.LocalPosition = posClosedTopUI;
         ParkSideContainers();
-        yield return Wait.Frame;
     }
 
     private void Introduce(ref bool opened, params ReadOnlySpan<(SceneObject Container, Vector3 Open)> elements)

@@ -59,7 +59,8 @@ internal static class Highlights
     private static Tut_UIElements Limit(btn_ShipBuilder button) =>
         Pointed(button.Owner, Above, Share(button.Owner, new(0.6f, 0), new(1, FigureRow)));
 
-    private static UiRect Share(SceneObject piece, Vector2 from, Vector2 to) => new(Kit.RoomOf(piece).At(from), Kit.RoomOf(piece).At(to));
+    private static UiRect Share(SceneObject piece, Vector2 from, Vector2 to) =>
+        new(Kit.RoomOf(piece).At(from), Kit.RoomOf(piece).At(to));
 
     /// <summary>A figure together with its icon or badge.</summary>
     private static SceneObject Around(Label? figure) => figure!.Owner.Parent!;

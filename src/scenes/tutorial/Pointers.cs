@@ -30,8 +30,10 @@ internal static class Pointers
     }
 
     /// <summary>Marks the capital ship itself, wherever it flies.</summary>
-    public static SceneObject AtCapitalShip(Camera gameCamera) =>
-        Group("Capital ship", Brackets(CapitalShip), Arrow(Below).At(0, -CapitalShip.Y / 2 - Clearance)).Having(new Escort(gameCamera));
+    public static SceneObject AtCapitalShip(Camera gameCamera) => Group(
+        "Capital ship",
+        Brackets(CapitalShip),
+        Arrow(Below).At(0, -CapitalShip.Y / 2 - Clearance)).Having(new Escort(gameCamera));
 
     /// <summary>A fingertip that slides to and fro between two arrows.</summary>
     public static SceneObject Swipe() => Group(
@@ -46,7 +48,8 @@ internal static class Pointers
             Picture(KitArt.Disc, 36, 36).Tinted(Palette.Bright)).Having(new Bob(180 * Right, pace: 2.2f)),
         Line("Drag to look around", TextLook.Tag with { Size = 26, Color = Palette.Amber }).Outlined().At(0, -68)).Hidden();
 
-    private static SceneObject Brackets(Vector2 around) => Picture(KitArt.Highlight, around.X + 2 * BracketRoom, around.Y + 2 * BracketRoom);
+    private static SceneObject Brackets(Vector2 around) =>
+        Picture(KitArt.Highlight, around.X + 2 * BracketRoom, around.Y + 2 * BracketRoom);
 
     private static SceneObject Arrow(Vector2 side) => Fitted(KitArt.Pointer, ArrowSize, ArrowSize)
         .Turned(float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y))).Having(new Bob(7 * side, pace: 6));
@@ -57,7 +60,8 @@ internal static class Pointers
 
         protected override void OnCreated() => home = Owner.LocalPosition;
 
-        protected override void OnUpdate() => Owner.LocalPosition = home + new Vector3(reach * (float)Math.Sin(Time.RealNow * pace), 0);
+        protected override void OnUpdate() =>
+            Owner.LocalPosition = home + new Vector3(reach * (float)Math.Sin(Time.RealNow * pace), 0);
     }
 
     private sealed class Escort(Camera gameCamera) : Component

@@ -137,8 +137,9 @@ public sealed class LessonTests
         }
     }
 
-    private static IEnumerable<int> ReportedSteps(Playthrough game) => File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName))
-        .Select(line => (int?)JsonNode.Parse(line)!["parameters"]!["step_index"]).OfType<int>();
+    private static IEnumerable<int> ReportedSteps(Playthrough game) =>
+        File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName))
+            .Select(line => (int?)JsonNode.Parse(line)!["parameters"]!["step_index"]).OfType<int>();
 
     /// <summary>Pauses in the middle of every message, for longer than any lasts, and expects to find it as it was.</summary>
     private sealed class Pauser(Playthrough game) : Player

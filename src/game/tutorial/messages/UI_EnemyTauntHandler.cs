@@ -6,7 +6,6 @@ public sealed class UI_EnemyTauntHandler : UIManager
     private const float _panelTime = 1.2f;
     private const float _elemTime = 0.9f;
     private const float _waitTimeBfrClose = 1.5f;
-    private const float ClosingSpeed = 1.5f;
     private const float OffScreenX = 2500;
 
     public Panel GameUIPanel = null!;
@@ -16,7 +15,8 @@ public sealed class UI_EnemyTauntHandler : UIManager
     /// <summary>One taunt for each boss, from the first world's to the twelfth's.</summary>
     public List<SceneObject> gameBossTauntList = [];
 
-    private float _time;
+    private float _time = _waitTimeBfrClose;
+    private bool countdownBegun;
     private bool _isCurPanelInitialized;
     private CameraZoom _curZoomLevel;
 
@@ -50,10 +50,10 @@ public sealed class UI_EnemyTauntHandler : UIManager
     /// <summary>Starts the countdown to the close; only the first call counts.</summary>
     public void enablePanelControl()
     {
-        if (!isEnemyTauntWindowActive && _time == 0)
+        if (!countdownBegun)
         {
+            countdownBegun = true;
             isEnemyTauntWindowActive = true;
-            _time = _waitTimeBfrClose;
         }
     }
 
@@ -78,12 +78,19 @@ public sealed class UI_EnemyTauntHandler : UIManager
             _intialiZePanel();
         }
 
-        if (isEnemyTauntWindowActive && _time > 0)
+        if (isEnemyTauntWindowActive)
         {
-            // Never left at exactly 0, which would pass for a countdown that has not begun.
-            _time = _time > Time.Delta ? _time - Time.Delta : -1;
+            CountDown();
         }
-        else if (isEnemyTauntWindowActive)
+    }
+
+    private void CountDown()
+    {
+        if (_time > 0)
+        {
+            _time -= Time.Delta;
+        }
+        else
         {
             CloseUI();
         }
@@ -120,7 +127,7 @@ public sealed class UI_EnemyTauntHandler : UIManager
     private IEnumerator<Wait> _closeUI()
     {
         yield return Wait.EndOfFrame;
-        Tween.Alpha(Owner, _panelTime / ClosingSpeed, 0, Ease.EaseIn).Then(_disablePanel);
-        Tween.Position(dialogBox, _elemTime / ClosingSpeed, _closePointPos, Ease.EaseIn);
+        Tween.Alpha(Owner, _panelTime / DialogSlide.ClosingSpeedUp, 0, Ease.EaseIn).Then(_disablePanel);
+        Tween.Position(dialogBox, _elemTime / DialogSlide.ClosingSpeedUp, _closePointPos, Ease.EaseIn);
     }
 }

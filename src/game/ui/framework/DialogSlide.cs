@@ -3,7 +3,7 @@ namespace com.quillmoor;
 /// <summary>How every dialog comes and goes: its window fades while its box travels between two points.</summary>
 public readonly record struct DialogSlide(SceneObject Window, SceneObject Box, SceneObject ClosePoint, SceneObject OpenPoint)
 {
-    private const float ClosingSpeedUp = 1.5f;
+    public const float ClosingSpeedUp = 1.5f;
 
     /// <summary>Hides the window and puts the box, inactive, at its close point.</summary>
     public void Rest(bool resetScale = true)

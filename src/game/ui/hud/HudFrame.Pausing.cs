@@ -43,16 +43,9 @@ public abstract partial class HudFrame
 
     protected override void OnLateUpdate()
     {
-        if (pauseButtonRetired || !IsOver)
+        if (IsOver && !pauseButtonRetired)
         {
-            return;
-        }
-
-        // The button also opens the pause window, whose Quit would cut the saving of the result short.
-        pauseButtonRetired = true;
-        foreach (var button in PauseContainer.GetAllInChildren<Button>())
-        {
-            button.Enabled = false;
+            RetirePauseButton();
         }
     }
 
@@ -79,6 +72,16 @@ public abstract partial class HudFrame
     {
         LiftPause(PlayTimeScale);
         Sound.ResumeAll();
+    }
+
+    // The button also opens the pause window, whose Quit would cut the saving of the result short.
+    private void RetirePauseButton()
+    {
+        pauseButtonRetired = true;
+        foreach (var button in PauseContainer.GetAllInChildren<Button>())
+        {
+            button.Enabled = false;
+        }
     }
 
     private IEnumerator<Wait> _closeMainUI()

@@ -5,7 +5,6 @@ public sealed partial class UIGameMenu
 {
     private const int Tutorial = -1;
     private const int Campaign = 1;
-    private const float TutorialTimeScale = 1.333f;
 
     public SceneActionList BeginNewGame = [];
     public SceneActionList TutReplayConfirmation = [];
@@ -29,7 +28,7 @@ public sealed partial class UIGameMenu
             return;
         }
 
-        Time.Scale = TutorialTimeScale;
+        Time.Scale = UIBaseTutorial.TimeScale;
         Game_Controller.GC_Script.loadShips4Start = Tutorial;
         Visit.cur_Game_Lvl = 0;
         Visit.LoadSceneAssets = true;

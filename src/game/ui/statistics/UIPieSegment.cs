@@ -14,7 +14,8 @@ public sealed class UIPieSegment : Component
 
     public IEnumerator<Wait> SegmentFill(float fillDuration)
     {
-        for (var elapsed = 0f; elapsed < fillDuration;)
+        var elapsed = 0f;
+        while (elapsed < fillDuration)
         {
             var pieAmount = fillPercentage * Ease.EaseInOut.At(elapsed / fillDuration);
             elapsed += Time.Delta;

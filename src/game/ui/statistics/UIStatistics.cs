@@ -5,7 +5,6 @@ public sealed class UIStatistics : UIManager
 {
     private const float _panelTime = 1f;
     private const float _elemTime = 0.75f;
-    private const float ClosingSpeed = 1.5f;
 
     public SceneObject closePoint = null!;
     public SceneObject openPoint = null!;
@@ -45,7 +44,7 @@ public sealed class UIStatistics : UIManager
         var (fade, move) = Slide.Out(_panelTime, _elemTime);
         fade.Then(ResetUI);
         move.Then(disableUIControl);
-        TurnWindows(180, _elemTime / ClosingSpeed, Ease.EaseIn);
+        TurnWindows(180, _elemTime / DialogSlide.ClosingSpeedUp, Ease.EaseIn);
     }
 
     public void ResetUI()

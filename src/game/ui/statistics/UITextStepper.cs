@@ -32,7 +32,8 @@ public sealed class UITextStepper : Component
 
     private IEnumerator<Wait> NumberStepper(float duration)
     {
-        for (var elapsed = 0f; elapsed < duration;)
+        var elapsed = 0f;
+        while (elapsed < duration)
         {
             Show(FinalValue * Ease.EaseInOut.At(elapsed / duration));
             elapsed += Time.Delta;

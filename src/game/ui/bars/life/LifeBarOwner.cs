@@ -26,7 +26,7 @@ public abstract class LifeBarOwner : Component
     {
         if (_HudBar.OrNull() is { ActiveSelf: true } bar)
         {
-            _HudControl?.DeactivateBar();
+            _HudControl.OrNull()?.DeactivateBar();
             bar.SetActive(false);
         }
     }

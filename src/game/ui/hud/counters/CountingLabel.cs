@@ -9,17 +9,19 @@ internal sealed class CountingLabel(Label? label, float duration, float pace)
     private float start;
     private float between;
     private float progress = float.MaxValue;
-    private bool counting;
+    private bool unsettled;
 
     public int Target { get; private set; }
+
+    private static float DeviceDuration => Settings.setting_Instance.OrNull() is { lowEndDeviceCheck: true } ? 0.5f : 1f;
+
+    private bool IsCounting => progress < duration;
 
     public static CountingLabel ForStock(Label? label) => new(label, DeviceDuration, NormalPace);
 
     /// <summary>Gold changes all the time in a battle, so there it counts twice as fast.</summary>
     public static CountingLabel ForCurrency(Label? label) =>
         new(label, DeviceDuration, CurrentLevel_Handler.instance.Exists() ? BriskPace : NormalPace);
-
-    private static float DeviceDuration => Settings.setting_Instance.OrNull() is { lowEndDeviceCheck: true } ? 0.5f : 1f;
 
     /// <summary>A flash shows the value at once; otherwise the label counts to it, if that is worth it.</summary>
     public void Set(int value, bool flash, bool worthCounting = true)
@@ -36,19 +38,20 @@ internal sealed class CountingLabel(Label? label, float duration, float pace)
         }
         else if (worthCounting)
         {
-            start = between = progress < duration ? between : Target;
-            (Target, progress, counting) = (value, 0, true);
+            // A count that is cut short by the next goes on from the number that it had reached.
+            start = between = IsCounting ? between : Target;
+            (Target, progress, unsettled) = (value, 0, true);
         }
     }
 
     public void Step()
     {
-        if (!counting || Time.Scale < 1)
+        if (!unsettled || Time.Scale < 1)
         {
             return;
         }
 
-        if (progress < duration)
+        if (IsCounting)
         {
             between = Maths.Lerp(start, Target, Ease.EaseInOut.At(progress / duration));
             progress += pace;
@@ -56,7 +59,7 @@ internal sealed class CountingLabel(Label? label, float duration, float pace)
         }
         else
         {
-            counting = false;
+            unsettled = false;
             Show(Target);
         }
     }

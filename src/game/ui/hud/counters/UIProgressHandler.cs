@@ -29,7 +29,7 @@ public sealed class UIProgressHandler : Component
 
     public IEnumerator<Wait> UpdateWaveSlider(int wave)
     {
-        WaveCount_SlideBar?.Value = wave / _levelMaxWaves;
+        WaveCount_SlideBar.OrNull()?.Value = wave / _levelMaxWaves;
         yield return Wait.Frame;
     }
 
@@ -37,7 +37,7 @@ public sealed class UIProgressHandler : Component
     {
         UIP_Script = this;
         _levelMaxWaves = CurrentLevel_Handler.instance.max_WaveNum;
-        txt_EnemCount?.Text = "0/0";
+        txt_EnemCount.OrNull()?.Text = "0/0";
     }
 
     protected override void OnPhysicsStep()
@@ -45,7 +45,7 @@ public sealed class UIProgressHandler : Component
         _waitTime = _isUpdateReq ? _waitTime + Time.PhysicsStep : 0;
         if (_waitTime >= GatherSeconds)
         {
-            txt_EnemCount?.Text = _labelTxt;
+            txt_EnemCount.OrNull()?.Text = _labelTxt;
             _isUpdateReq = false;
         }
     }

@@ -73,6 +73,8 @@ public sealed class UIShipSelector : Component
 
     private btn_ShipSelector? ButtonOf(PlayerShip_Properties ship) => _mappedDataDict.GetValueOrDefault(ship);
 
+    private btn_ShipSelector? FreeButton(TierSlots tier) => tier.Buttons.Find(button => !_mappedDataDict.ContainsValue(button));
+
     private void PressOnly(btn_ShipSelector? pressed)
     {
         foreach (var button in _mappedDataDict.Values)
@@ -100,7 +102,7 @@ public sealed class UIShipSelector : Component
             tier.Ships.Add(ship);
         }
 
-        if ((ButtonOf(ship) ?? tier.Buttons.Find(candidate => !_mappedDataDict.ContainsValue(candidate))) is not { } button)
+        if ((ButtonOf(ship) ?? FreeButton(tier)) is not { } button)
         {
             yield break;
         }

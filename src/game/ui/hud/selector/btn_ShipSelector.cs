@@ -5,10 +5,6 @@ public sealed class btn_ShipSelector : Component, IClickHandler
 {
     private const float _time4Tween = 0.5f;
 
-    public SceneObject btnTrans => Owner;
-
-    public SceneObject btnObject => Owner;
-
     public bool isShipSelected { get; private set; }
 
     private GameButton _uiBtn => field ??= Owner.Require<GameButton>();
