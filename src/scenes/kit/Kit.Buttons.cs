@@ -38,16 +38,6 @@ public static partial class Kit
     public static SceneObject IconButton(string name, string icon, float size, params Action[] actions) =>
         Plate(name, ButtonLook.Square with { Width = size, Height = size }, Icon(icon, size * 0.58f), actions);
 
-    public static SceneObject RoundButton(string name, string icon, float size, params Action[] actions) =>
-        Plate(name, ButtonLook.Round with { Width = size, Height = size }, Icon(icon, size * 0.52f), actions);
-
-    /// <summary>An icon over its name, for the edges of a menu.</summary>
-    public static SceneObject CaptionButton(string caption, string icon, params Action[] actions) => Plate(
-        caption,
-        ButtonLook.Square with { Width = 160, Height = 120 },
-        Column(4, Icon(icon, 56), Line(caption, TextLook.Tag with { Color = Palette.Ink, Tracking = 1 }, 144)),
-        actions);
-
     /// <summary>A button with any face: a ship's picture, a price, a whole card.</summary>
     public static SceneObject Plate(string name, ButtonLook look, SceneObject face, params Action[] actions)
     {
@@ -70,6 +60,13 @@ public static partial class Kit
     /// <summary>Makes any piece a button. Unless it is given skins, its own widget brightens and dims.</summary>
     public static SceneObject Pressable(this SceneObject piece, params Action[] actions) =>
         piece.Having(new HitArea()).Having(new GameButton { ClickSound = ClickSound, Clicked = [.. actions] });
+
+    /// <summary>Has every widget of a pressable piece brighten and dim with it.</summary>
+    public static SceneObject SkinnedWhole(this SceneObject piece)
+    {
+        piece.Require<GameButton>().Skins.AddRange(piece.GetAllInChildren<Widget>().Select(widget => new ButtonSkin(widget)));
+        return piece;
+    }
 
     /// <summary>Keeps the buttons on and under the piece out of their screen's on/off switch: they have a rule of their own.</summary>
     public static SceneObject SelfSwitched(this SceneObject piece) => piece.Having(new OwnSwitch());

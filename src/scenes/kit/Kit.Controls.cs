@@ -6,11 +6,12 @@ public static partial class Kit
 
     private const float BoxSize = 40;
 
-    public static SceneObject CheckBox(string text, bool on, params Action[] changed) =>
-        Choice(text, KitArt.CheckBox, null, on, changed);
-
-    public static SceneObject Radio(string text, ToggleGroup group, bool on, params Action[] changed) =>
-        Choice(text, KitArt.Radio, group, on, changed);
+    public static SceneObject CheckBox(string text, bool on, params Action[] changed)
+    {
+        var lit = Picture(KitArt.CheckBox + ".on", BoxSize, BoxSize);
+        var box = Picture(KitArt.CheckBox, BoxSize, BoxSize).With(lit);
+        return Row(12, box, Body(text).Tinted(Palette.Bright)).Named(text).Toggling(lit, null, on, changed).SkinnedWhole();
+    }
 
     public static SceneObject Tab(string text, ToggleGroup group, bool on, float width, params Action[] changed)
     {
@@ -67,14 +68,5 @@ public static partial class Kit
         return Space(width, height).Named("List").With(
             Group("View", content).Having(new Panel { Clip = UiRect.Centered(view.Size) }).Having(view).At(-ScrollBarRoom / 2, 0),
             track.At(Pivots.Right, width / 2, 0));
-    }
-
-    private static SceneObject Choice(string text, string sprite, ToggleGroup? group, bool on, Action[] changed)
-    {
-        var lit = Picture(sprite + ".on", BoxSize, BoxSize);
-        var box = Picture(sprite, BoxSize, BoxSize).With(lit);
-        var choice = Row(12, box, Body(text).Tinted(Palette.Bright)).Named(text).Toggling(lit, group, on, changed);
-        choice.Require<GameButton>().Skins.AddRange(choice.GetAllInChildren<Widget>().Select(widget => new ButtonSkin(widget)));
-        return choice;
     }
 }

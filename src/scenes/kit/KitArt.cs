@@ -13,8 +13,6 @@ public static class KitArt
     public const string CardGold = "ui.card.gold";
     public const string CardDanger = "ui.card.danger";
     public const string Chip = "ui.chip";
-    public const string HudTop = "ui.hud.top";
-    public const string HudBottom = "ui.hud.bottom";
 
     // Each of these also has ".hover", ".pressed" and ".disabled".
     public const string PrimaryButton = "ui.button.primary";
@@ -44,13 +42,11 @@ public static class KitArt
     public const string Strip = "ui.strip";
     public const string Tile = "ui.tile";
     public const string Frame = "ui.frame";
-    public const string Brackets = "ui.brackets";
 
     /// <summary>Its light reaches 24 units beyond the box that it surrounds.</summary>
     public const string BoxGlow = "ui.glow.box";
 
     // White, to be tinted. Hexagons stand on a point, in a square picture.
-    public const string Pixel = "ui.pixel";
     public const string Hexagon = "ui.hexagon";
     public const string HexagonFrame = "ui.hexagon.frame";
     public const string Disc = "ui.disc";
@@ -61,9 +57,6 @@ public static class KitArt
     public const string Arcs = "ui.arcs";
     public const string Glow = "ui.glow";
     public const string Divider = "ui.divider";
-
-    /// <summary>An ornament for a top left corner; flip it for the others.</summary>
-    public const string Corner = "ui.corner";
 
     /// <summary>Solid at the left, clear at the right.</summary>
     public const string FadeRight = "ui.fade.right";

@@ -42,5 +42,5 @@ public static class ResourceBar
         Picture(KitArt.Chip, BoxWidth, 56).With(
             Icon(icon, 48).At(32 - BoxWidth / 2, 0),
             Tag(name).At(Pivots.Left, 62 - BoxWidth / 2, 0),
-            Number("0", 88, Pivots.Right).At(Pivots.Right, BoxWidth / 2 - 16, 0).Keep(out amount)).MenuSized()).At(x, BoxY);
+            Number("0", 80, Pivots.Right).At(Pivots.Right, BoxWidth / 2 - 14, 0).Keep(out amount)).MenuSized()).At(x, BoxY);
 }

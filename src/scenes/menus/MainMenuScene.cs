@@ -23,7 +23,7 @@ public static class MainMenuScene
         var menu = new UIGameMenu { postProcessing = stage.Bloom };
         SceneObject[] windows =
         [
-            OptionsWindow.Build(out var options, allowModeChange: true, menu.OpenUI),
+            OptionsWindow.Build(out var options, menu.OpenUI),
             CreditsWindow.Build(out var credits, menu.OpenUI),
             CloudWindow.Build(out var cloud, menu),
             Confirmations.Overwrite(menu),

@@ -1,6 +1,6 @@
 namespace Kelvarrin.Scenes;
 
-/// <summary>Lets a node's status be read at a glance: a pulse when it can be bought, a lock while it waits, a flash as it is bought.</summary>
+/// <summary>A node's status at a glance: a pulse when it can be bought, a lock while it waits, a flash as it is bought.</summary>
 internal sealed class NodeBeacon : Component
 {
     private const float PulsesPerSecond = 0.6f;

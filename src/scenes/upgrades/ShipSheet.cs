@@ -41,16 +41,20 @@ internal static class ShipSheet
             Title(ship.Class).At(Pivots.Right, -Left, StageHeight / 2 - 50));
     }
 
-    private static string ArmamentOf(ShipRecord ship) => string.Join(
-        ", ",
-        ship.Guns.Values.Select(gun => Weapons.Gun(gun.Weapon).Name).Concat(ship.Beam is { } beam ? [Weapons.Beam(beam.Weapon).Name] : []));
+    private static string ArmamentOf(ShipRecord ship)
+    {
+        var guns = string.Join(", ", ship.Guns.Values.Select(gun => Weapons.Gun(gun.Weapon).Name));
+        return ship.Beam is { } beam ? $"{guns}, {Weapons.Beam(beam.Weapon).Name}" : guns;
+    }
 
     private static SceneObject Role(ShipRecord ship) => ship.Limits is { } limits
-        ? Fact("ship", $"Commands {string.Join(", ", limits.Zip(Commanded, (count, kind) => $"{count} {kind}{(count == 1 ? "" : "s")}"))}")
+        ? Fact("ship", $"Commands {string.Join(", ", limits.Zip(Commanded, Counted))}")
         : Fact("hammer", $"Costs {ship.Cost} gold to build");
 
+    private static string Counted(int count, string kind) => count == 1 ? $"1 {kind}" : $"{count} {kind}s";
+
     private static SceneObject Fact(string icon, string text) =>
-        Row(12, Icon(icon, 28).Tinted(Palette.Cyan), Line(text, TextLook.Caption, InnerWidth - 48, Pivots.Left));
+        Row(12, Icon(icon, 28).Tinted(Palette.Cyan), Line(text, TextLook.Caption, InnerWidth - 56, Pivots.Left));
 
     private static SceneObject Lineage(ShipRecord shown) => Inset(InnerWidth, LineHeight, Row(
         8,

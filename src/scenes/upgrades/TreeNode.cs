@@ -8,10 +8,14 @@ internal static class TreeNode
     private const float BoostSize = 104;
     private const float ShipSize = 176;
     private const float NameWidth = 232;
+    private const float HighlightGrowth = 18;
 
     private static readonly Color IdleFill = Color.Hex(0x101f34);
     private static readonly Color ReadyFill = Color.Hex(0x135c94);
     private static readonly Color BoughtFill = Color.Hex(0x11563e);
+
+    private static readonly (BoostType Light, BoostType Heavy) GunIcons = (BoostType.PrimaryWeapon1, BoostType.PrimaryWeapon2);
+    private static readonly (BoostType Light, BoostType Heavy) MissileIcons = (BoostType.SecondaryWeapon1, BoostType.SecondaryWeapon2);
 
     private static readonly TextLook NameLook = TextLook.Tag with { Color = Palette.Ink, Tracking = 1 };
 
@@ -20,11 +24,11 @@ internal static class TreeNode
         var isShip = item.upgradeboostType == BoostType.UnlockNextTierShip;
         var size = isShip ? ShipSize : BoostSize;
         var shoulder = new Vector2(0.42f, 0.3f) * size;
-        var icon = isShip ? Fitted($"{ship.Id}.small", size * 0.78f, size) : Icon(IconOf(ship, item.upgradeboostType), size * 0.52f);
+        var icon = isShip ? Fitted($"{ship.Id}.small", size * 0.86f, size) : Icon(IconOf(ship, item.upgradeboostType), size * 0.52f);
         var beacon = new NodeBeacon { Node = node };
 
         var piece = Space(size, size).Named($"{item.upgradeboostType}").With(
-            Outline(size * 1.2f, Palette.Amber).Hidden().Keep(out node.curBoostToggleHighLighter),
+            Outline(size + HighlightGrowth, Palette.Amber).Hidden().Keep(out node.curBoostToggleHighLighter),
             Face(size, IdleFill, Palette.Dim).Keep(out node.curBoostNotAvailable).With(
                 Group("Ready", Glow(size * 2.2f, size * 2.2f, Palette.Cyan).Keep(out beacon.Halo), Face(size, ReadyFill, Palette.Cyan))
                     .Hidden().Keep(out beacon.Ready),
@@ -34,7 +38,7 @@ internal static class TreeNode
                 .With(Badge("check", Palette.Green).At(shoulder.X, shoulder.Y)),
             Outline(size, Palette.Bright.WithAlpha(0)).Keep(out beacon.Flash),
             icon.Keep(out node.curIconSprite),
-            Line(isShip ? ship.Name : item.boostName, NameLook, NameWidth).At(0, -size * 0.6f - 14));
+            Line(isShip ? ship.Name : item.boostName, NameLook, NameWidth).At(0, -size / 2 - 23));
         piece.Pressable().Keep(out node.curBoostUIButton);
         node.curBoostUIButton.Skins.Add(new ButtonSkin(node.curIconSprite));
         node._isNodeCompleted = false;
@@ -42,15 +46,16 @@ internal static class TreeNode
     }
 
     /// <summary>The picture follows the weapon, whichever mount it is on.</summary>
-    private static BoostType IconOf(ShipRecord ship, BoostType boost) => !ship.Guns.TryGetValue(boost, out var gun)
-        ? boost
-        : (Launches: Weapons.Gun(gun.Weapon).Look == ShotLook.Missile, Main: boost <= BoostType.PrimaryWeapon2) switch
+    private static BoostType IconOf(ShipRecord ship, BoostType boost)
+    {
+        if (!ship.Guns.TryGetValue(boost, out var gun))
         {
-            (Launches: true, Main: true) => BoostType.SecondaryWeapon2,
-            (Launches: true, Main: false) => BoostType.SecondaryWeapon1,
-            (Launches: false, Main: true) => BoostType.PrimaryWeapon2,
-            (Launches: false, Main: false) => BoostType.PrimaryWeapon1,
-        };
+            return boost;
+        }
+
+        var (light, heavy) = Weapons.Gun(gun.Weapon).Look == ShotLook.Missile ? MissileIcons : GunIcons;
+        return boost is BoostType.PrimaryWeapon1 or BoostType.PrimaryWeapon2 ? heavy : light;
+    }
 
     private static SceneObject Face(float size, Color fill, Color edge) =>
         Picture(KitArt.Hexagon, size, size).Tinted(fill).With(Outline(size, edge));

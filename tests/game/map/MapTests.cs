@@ -89,6 +89,18 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Offline_the_daily_gift_still_makes_way_for_the_main_menu()
+    {
+        using var game = Playthrough.AtPlanetMap();
+        ((LocalConnectivity)App.Services.Connectivity).ChangeTo(NetworkStatus.Offline);
+        game.Click("DailyRewards");
+        game.Click("Claim");
+        game.WaitForMap();
+        game.Click("Back");
+        game.WaitForScene(SceneNames.PlayMenu);
+    }
+
+    [Fact]
     public void The_back_key_asks_before_it_quits()
     {
         using var game = Playthrough.AtPlanetMap();

@@ -5,6 +5,7 @@ using static com.quillmoor.ShipID;
 
 namespace Kelvarrin.Tests;
 
+/// <summary>The upgrades dialog and the trees behind it: what is charged, what is refused, and what is kept.</summary>
 public sealed class UpgradeTests
 {
     private const int Plenty = 100_000;
@@ -63,7 +64,8 @@ public sealed class UpgradeTests
     [InlineData(10, 1, PS_1_1, Hull, "Not enough modules", true)]
     [InlineData(10, Plenty, PS_1_1, Speed, "upgrades that lead to this one", false)]
     [InlineData(10, Plenty, PS_3_1, UnlockNextTierShip, "every upgrade for the Falcon", false)]
-    public void What_cannot_be_bought_says_why_and_costs_nothing(int level, int modules, ShipID ship, BoostType boost, string why, bool offer)
+    public void What_cannot_be_bought_says_why_and_costs_nothing(
+        int level, int modules, ShipID ship, BoostType boost, string why, bool offer)
     {
         using var game = Playthrough.AtPlanetMap(Rich with { Level = level, Modules = modules });
         var before = Means;
@@ -74,6 +76,21 @@ public sealed class UpgradeTests
         Assert.True(game.Shows(why));
         Assert.Equal((false, offer), (game.CanClick("Buy"), game.CanClick("Earn more")));
         Assert.Equal(before, Means);
+    }
+
+    [Fact]
+    public void The_way_to_the_store_leads_on_to_the_map_and_back_to_the_same_tab()
+    {
+        using var game = Playthrough.AtPlanetMap(Rich with { Modules = 1 });
+        game.OpenUpgrades();
+        game.SelectBoost(PS_2_1, Hull);
+
+        // The prompt for the store shows only where there is no offerwall.
+        UI_UpgradesMenuMaster.uMenuMaster.curActiveTierController!.onClickGo2IAPStoreButton();
+        game.Click("StoreWindow/Close");
+
+        game.OpenUpgrades();
+        Assert.True(game.Shows("Gunship"));
     }
 
     [Fact]
@@ -122,7 +139,8 @@ public sealed class UpgradeTests
         Assert.Equal([UnlockNextTierShip, Hull, PrimaryWeapon1], Bought());
         Hub.reset_GameData();
         Assert.Equal([UnlockNextTierShip], Bought());
-        GameSaveProfileManager.GSProfile_Manager.save_CloudPlayerProfile_2GOObj((PlayerGameDataMaster)Extensions.ByteArrayToObject(uploaded)!);
+        var downloaded = (PlayerGameDataMaster)Extensions.ByteArrayToObject(uploaded)!;
+        GameSaveProfileManager.GSProfile_Manager.save_CloudPlayerProfile_2GOObj(downloaded);
         Assert.Equal([UnlockNextTierShip, Hull], Bought());
 
         static BoostType[] Bought()

@@ -8,7 +8,6 @@ internal static class Lights
 
     public static void Paint(Output output)
     {
-        Add("ui.pixel", White(4, 4, _ => 1));
         Add("ui.glow", White(256, 256, Pool));
         Add("ui.divider", White(512, 16, p => Tint.Ramp(1, 0.3f, Math.Abs(p.X)) * (Band(p.Y, -0.25f, 0.25f, 8) + 0.2f * Bell(p.Y))));
         Add("ui.fade.right", White(256, 4, p => Tint.Ramp(1, -1, p.X)));

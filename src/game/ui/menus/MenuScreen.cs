@@ -85,7 +85,7 @@ public abstract class MenuScreen : UIManager
     {
         Time.Scale = Math.Max(Time.Scale, 1);
         Sound.ResumeAll();
-        Run(WhenFadedOut(gameExitWindowPanel, OpenUI));
+        Run(_resumeBack());
     }
 
     public void ExitGame()
@@ -151,13 +151,20 @@ public abstract class MenuScreen : UIManager
             if (Input.BackPressed)
             {
                 Sound.PauseAll();
-                CloseUI();
-                Run(WhenFadedOut(_gamePanel, GameExitEvents.Run));
+                Run(_closeMainUI());
             }
 
             yield return Wait.Frame;
         }
     }
+
+    private IEnumerator<Wait> _closeMainUI()
+    {
+        CloseUI();
+        return WhenFadedOut(_gamePanel, GameExitEvents.Run);
+    }
+
+    private IEnumerator<Wait> _resumeBack() => WhenFadedOut(gameExitWindowPanel, OpenUI);
 
     private IEnumerator<Wait> WhenFadedOut(Panel panel, Action next)
     {

@@ -3,7 +3,6 @@ namespace com.quillmoor;
 /// <summary>One tier's tab: a ship's tech tree and its description, which swing open like a pair of doors.</summary>
 public sealed partial class UI_UpgradeTierController : Component
 {
-    private const float ClosingSpeedUp = 1.5f;
     private const float OpenAngle = 1f;
     private const float ExitAngle = 180f;
 
@@ -28,8 +27,12 @@ public sealed partial class UI_UpgradeTierController : Component
 
     private ShipID FirstShip => ShipTiers.ShipOf(curShipTier, 1);
 
-    private shipTier2UIMapping Shown => curTierDataMap[
-        _lastUnlockedId != ShipID.None ? _lastUnlockedId : FirstShip != ShipID.None ? FirstShip : ShipID.PS_6_1];
+    private shipTier2UIMapping Shown => curTierDataMap[(_lastUnlockedId, FirstShip) switch
+    {
+        (ShipID.None, ShipID.None) => ShipID.PS_6_1,
+        (ShipID.None, var first) => first,
+        (var shown, _) => shown,
+    }];
 
     private SceneObject _curTierDescGO => Shown.tierDescGO;
 
@@ -187,10 +190,11 @@ public sealed partial class UI_UpgradeTierController : Component
 
     private void FadeOut(float treeAngle, float descriptionAngle)
     {
+        var fadeSeconds = _panelTime / DialogSlide.ClosingSpeedUp;
         ShowOnly(null);
-        Tween.Alpha(descDialogPanel.Owner, _panelTime / ClosingSpeedUp, 0, Ease.EaseIn).Then(ResetUI_RightPanel);
-        Tween.Alpha(techTreeDialogPanel.Owner, _panelTime / ClosingSpeedUp, 0, Ease.EaseIn).Then(ResetUI_LeftPanel);
-        Swing(treeAngle, descriptionAngle, _elemTime / ClosingSpeedUp, Ease.EaseIn);
+        Tween.Alpha(descDialogPanel.Owner, fadeSeconds, 0, Ease.EaseIn).Then(ResetUI_RightPanel);
+        Tween.Alpha(techTreeDialogPanel.Owner, fadeSeconds, 0, Ease.EaseIn).Then(ResetUI_LeftPanel);
+        Swing(treeAngle, descriptionAngle, _elemTime / DialogSlide.ClosingSpeedUp, Ease.EaseIn);
     }
 
     private void Swing(float treeAngle, float descriptionAngle, float seconds, Ease ease)

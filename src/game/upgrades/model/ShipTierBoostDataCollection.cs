@@ -145,11 +145,15 @@ public sealed class ShipTierBoostDataCollection
         // The charge writes the game record too, so it comes last: the boost and its price reach the file together.
         GameSaveProfileManager.GSProfile_Manager.SaveAsOneChange(() =>
         {
-            Grant(item, record);
             if (item.upgradeboostType == BoostType.UnlockNextTierShip)
             {
                 _save_ShipUpgradeInfoProgress();
+                Grant(item, record);
                 GamePShipsUpgradeManager.GPSUpgrade_Manager.make_Ship_Upgradation(curShipTier, curBoostShipID);
+            }
+            else
+            {
+                Grant(item, record);
             }
 
             GameDataManager.GData_Manager.consumeRsrcsOnUpgrade(item.boostUpgradeCosts);

@@ -62,12 +62,24 @@ public sealed partial class UI_TierTreeController
     {
         var cost = item.boostUpgradeCosts;
         _updateBoostHeader(item.boostName);
-        ShowCost(commandPtsBox, commandPtsLabel, cost.X);
-        ShowCost(energyRsrcsBox, energyRsrcsLabel, cost.Y);
-        ShowCost(ammoRsrcsBox, ammoRsrcsLabel, cost.Z);
-        metalRsrcsBox?.Owner.LocalPosition = item.upgradeboostType == BoostType.Shield ? MetalBoxPlaceForShield : MetalBoxPlace;
-        ShowCost(metalRsrcsBox, metalRsrcsLabel, cost.W);
+        _updateCommandBox(cost.X);
+        _updateEnergyModules(cost.Y);
+        _updateAmmoModules(cost.Z);
+        _updateMetalModules(cost.W, adjustPos: item.upgradeboostType == BoostType.Shield);
         techHeaderBox?.Alpha = 1;
+    }
+
+    private void _updateCommandBox(float cost) => ShowCost(commandPtsBox, commandPtsLabel, cost);
+
+    private void _updateEnergyModules(float cost) => ShowCost(energyRsrcsBox, energyRsrcsLabel, cost);
+
+    private void _updateAmmoModules(float cost) => ShowCost(ammoRsrcsBox, ammoRsrcsLabel, cost);
+
+    /// <param name="adjustPos">A shield takes no ammo, so its metal closes the gap.</param>
+    private void _updateMetalModules(float cost, bool adjustPos)
+    {
+        metalRsrcsBox?.Owner.LocalPosition = adjustPos ? MetalBoxPlaceForShield : MetalBoxPlace;
+        ShowCost(metalRsrcsBox, metalRsrcsLabel, cost);
     }
 
     private static void ShowCost(Widget? box, Label? label, float cost)

@@ -13,6 +13,7 @@ internal static class PlanetButton
     {
         var size = SizeOf(mission);
         var globeSize = size * (ChartRecord.Current.Ringed.Contains(mission.Number) ? 1.14f : 0.76f);
+        var tipY = mission.Number == Campaign.Length ? -size / 2 - 64 : size / 2 + 44;
         var planet = new UIPlanet_LvlHandler
         {
             lvl_Num = mission.Number,
@@ -30,7 +31,7 @@ internal static class PlanetButton
             Picture($"planet.{mission.Number}", globeSize, globeSize).Keep(out Image globe),
             NumberPlate(mission, out var number, out var padlock).At(0, -size / 2 - 2),
             FleetMarker(mission.Number).At(-size * 0.4f, size * 0.44f),
-            Tip(mission).At(0, mission.Number == Campaign.Length ? -size / 2 - 64 : size / 2 + 44).Faded(1, depth: 1).Hidden().Keep(out SceneObject tip));
+            Tip(mission).At(0, tipY).Faded(1, depth: 1).Hidden().Keep(out SceneObject tip));
         if (mission.EndsWorld)
         {
             piece.With(BossMark(mission).At(size * 0.38f, size * 0.32f));
@@ -75,7 +76,7 @@ internal static class PlanetButton
     private static SceneObject Tip(MissionRecord mission)
     {
         var supply = new MissionsRsrcHandler { missionIndx = mission.Number };
-        var modules = Row(4, Icon("crate", 28), Line("0000", TextLook.Tag with { Color = Palette.Amber }).Keep(out supply.missionSupplyLbl));
+        var modules = Row(4, Icon("crate", 28), Tag("0000").Tinted(Palette.Amber).Keep(out supply.missionSupplyLbl));
         return Framed(KitArt.Glass, 12, Column(-4, Tag(mission.Name).Tinted(Palette.Bright), modules)).Having(supply);
     }
 

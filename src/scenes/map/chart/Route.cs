@@ -41,7 +41,8 @@ internal sealed class Route(Vector2[] places) : Component
     {
         if (toMission <= Campaign.MissionsWon)
         {
-            return Group("Lane", Glow(length * 1.6f, 40, Palette.Green.WithAlpha(0.5f)), Picture(KitArt.Pill, length, 4).Tinted(Palette.Green));
+            var glow = Glow(length * 1.6f, 40, Palette.Green.WithAlpha(0.5f));
+            return Group("Lane", glow, Picture(KitArt.Pill, length, 4).Tinted(Palette.Green));
         }
 
         if (toMission > Campaign.MissionsWon + 1)

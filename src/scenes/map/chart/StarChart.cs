@@ -8,7 +8,8 @@ internal static class StarChart
     public static SceneObject Build(UILevelMenu menu)
     {
         var places = ChartRecord.Current.Places();
-        var planets = Group("Planets", places.Select((place, index) => PlanetButton.Build(Missions.Get(index + 1), menu).At(place.X, place.Y)));
+        var planets = Group(
+            "Planets", places.Select((place, index) => PlanetButton.Build(Missions.Get(index + 1), menu).At(place.X, place.Y)));
         var helper = new UIPlantesHelper { PHandlerList = [.. planets.Children.Select(planet => planet.Require<UIPlanet_LvlHandler>())] };
         return Group(
             "Chart",

@@ -13,6 +13,9 @@ internal static class MapNotices
         "The warlords are back, commander, and they have learned from you. Their fleets are larger, and your captains will "
         + "wait for your orders. You freed Rirura Vezudu once. Show them that it was not luck.";
 
+    private const string Unavailable =
+        "This service cannot be reached right now. Check that you are online and signed in, then try again.";
+
     public static void AddTo(MapParts map)
     {
         AddFirstVisit(map);
@@ -46,10 +49,7 @@ internal static class MapNotices
         var dialog = Dialog(
             "Service unavailable",
             840,
-            Row(
-                32,
-                Icon("warning", 96).Tinted(Palette.Amber),
-                Body("This service cannot be reached right now. Check that you are online and signed in, then try again.", 608, Pivots.Left)),
+            Row(32, Icon("warning", 96).Tinted(Palette.Amber), Body(Unavailable, 608, Pivots.Left)),
             Space(0, 0),
             PrimaryButton("OK", map.WayBack(window)));
         map.AddWindow("Unavailable", window, dialog, map.Menu.noGC_UIHandler);

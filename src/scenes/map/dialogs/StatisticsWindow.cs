@@ -24,7 +24,8 @@ internal static class StatisticsWindow
             .Keep(out statistics.WRPanel);
         var progress = Tag("", ChartWidth).Keep(out Label label)
             .WhenStarted(_ => label.Text = $"{Campaign.Name}: {Campaign.MissionsWon} of {Campaign.Length} missions won");
-        var dialog = Dialog("Statistics", 2 * ChartWidth + 24 + 2 * DialogPadding, Row(24, statistics.windowLeft, statistics.windowRight), progress);
+        var charts = Row(24, statistics.windowLeft, statistics.windowRight);
+        var dialog = Dialog("Statistics", RoomOf(charts).Size.X + 2 * DialogPadding, charts, progress);
 
         var slide = WindowParts("StatisticsWindow", statistics, dialog.Closable(leave).MenuSized().At(0, MapParts.DialogY));
         (statistics.mainDialog, statistics.openPoint, statistics.closePoint) = (slide.Box, slide.OpenPoint, slide.ClosePoint);

@@ -5,8 +5,9 @@ namespace Kelvarrin.Scenes;
 /// <summary>The settings, one row each, for the options dialog and the pause window.</summary>
 public static class OptionRows
 {
-    private const float RowHeight = 72;
     public const float ControlWidth = 440;
+
+    private const float RowHeight = 72;
     private const float PercentWidth = 88;
 
     private static readonly string[] DetailLevels = ["Low", "Medium", "High", "Ultra"];
@@ -32,10 +33,10 @@ public static class OptionRows
         return Setting("Frame rate", "clock", width, choices).Having(cap);
     }
 
-    public static SceneObject PlayMode(float width, bool allowChange)
+    public static SceneObject PlayMode(float width)
     {
         var group = new ToggleGroup();
-        var mode = new UICustomDifficulty { allowSettingChange = allowChange };
+        var mode = new UICustomDifficulty();
         var choices = Row(
             Choice("Normal", group, mode.normalGameMode).Keep(out mode.normalGameCheckBox),
             Choice("Advanced", group, mode.advancedGameMode).Keep(out mode.advancedGameCheckBox));
@@ -60,8 +61,8 @@ public static class OptionRows
         const float Width = (ControlWidth - Gap) / 2;
         var light = Glow(Width, 56, Palette.Cyan.WithAlpha(0.3f));
         var choice = Picture("UI-SPR_Button05_Idle", Width, 60).Named(text).With(light, Title(text).Tinted(Palette.Bright))
-            .Toggling(light, group, on: false, changed).Keep(out GameButton button).Keep(out Toggle toggle).Keep(out Image frame);
-        button.Skins.AddRange(choice.GetAllInChildren<Widget>().Select(widget => new ButtonSkin(widget)));
+            .Toggling(light, group, on: false, changed).SkinnedWhole()
+            .Keep(out GameButton button).Keep(out Toggle toggle).Keep(out Image frame);
         return choice.Having(new UIToggleButton { frameSprite = frame, lightSprite = light, toggled = toggle, mBtn = button });
     }
 }

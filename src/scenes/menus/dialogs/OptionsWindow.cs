@@ -2,19 +2,18 @@ using static Kelvarrin.Scenes.Kit;
 
 namespace Kelvarrin.Scenes;
 
-/// <summary>The options dialog of the main menu and the planet map.</summary>
+/// <summary>The main menu's options dialog.</summary>
 public static class OptionsWindow
 {
     private const float RowWidth = 760;
 
-    /// <param name="allowModeChange">Only the main menu may switch campaigns: everywhere else one is under way.</param>
     /// <param name="afterwards">What brings the menu back.</param>
-    public static SceneObject Build(out UIOptions window, bool allowModeChange, params Action[] afterwards)
+    public static SceneObject Build(out UIOptions window, Action afterwards)
     {
         window = new UIOptions();
-        Action[] leave = [window.CloseUI, .. afterwards];
-        var note = !allowModeChange ? "The campaign is chosen in the main menu."
-            : GameDataManager.GData_Manager.has_PlayerFinishedNormalMode ? "Each campaign keeps its own progress."
+        Action[] leave = [window.CloseUI, afterwards];
+        var note = GameDataManager.GData_Manager.has_PlayerFinishedNormalMode
+            ? "Each campaign keeps its own progress."
             : "Finish the campaign to unlock its advanced mode.";
         var dialog = Dialog(
             "Options",
@@ -23,7 +22,7 @@ public static class OptionsWindow
             Divider(RowWidth),
             Column(OptionRows.Graphics(RowWidth), OptionRows.FrameRate(RowWidth)),
             Divider(RowWidth),
-            Column(8, OptionRows.PlayMode(RowWidth, allowModeChange), Caption(note, RowWidth, Pivots.Right)),
+            Column(8, OptionRows.PlayMode(RowWidth), Caption(note, RowWidth, Pivots.Right)),
             Space(0, 0),
             PrimaryButton("Done", leave));
         return MenuDialogs.MenuWindow("OptionsWindow", window, dialog.Closable(leave), leave);

@@ -3,8 +3,6 @@ namespace com.quillmoor;
 // Where the nine containers stand, on and off the screen.
 public sealed partial class UILevelMenu
 {
-    private const float WideAspect = 1.5f;
-
     // By edge step: a plain screen, a wide one, a notched one.
     private static readonly float[] UpperInsets = [0, 50, 100];
     private static readonly float[] LowerInsets = [0, 150, 275];
@@ -40,7 +38,7 @@ public sealed partial class UILevelMenu
 
     public Vector3 normalizedOpenPos_GameLBoards => _curZoomLevel switch
     {
-        CameraZoom.None when Aspect > WideAspect => new(715, -33, 0),
+        CameraZoom.None when Aspect > GameTexManager.WideAspect => new(715, -33, 0),
         CameraZoom.ZoomLevel1 => new(725, -7.5f, 0),
         CameraZoom.ZoomLevel2 => new(725, 0, 0),
         CameraZoom.ZoomLevel3 => new(750, 7.5f, 0),
@@ -49,7 +47,7 @@ public sealed partial class UILevelMenu
 
     public Vector3 normalizedOpenPos_Rsrcs => _curZoomLevel switch
     {
-        CameraZoom.None when Aspect < WideAspect => new(0, 2.5f, 0),
+        CameraZoom.None when Aspect < GameTexManager.WideAspect => new(0, 2.5f, 0),
         CameraZoom.ZoomLevel1 => new(0, 6, 0),
         CameraZoom.ZoomLevel2 => new(0, 10, 0),
         CameraZoom.ZoomLevel3 => new(0, 12, 0),

@@ -48,6 +48,7 @@ public sealed partial class UILevelMenu : MenuScreen
 
     public void openPLayerAppStoreUI() => OpenService(IsStoreOpen, AppStore_UIHandler);
 
+    /// <summary>For a reward that needs the network. Those on the map do not, so their buttons go straight to them.</summary>
     public void openPLayerRewardsUI() => OpenService(IsOnline, VRewards_UIHandler);
 
     public void openPLayerCustomAchievementsUI() => OpenService(IsSignedIn, Achv_UIHandler);
