@@ -24,7 +24,7 @@ internal static class TreeNode
         var isShip = item.upgradeboostType == BoostType.UnlockNextTierShip;
         var size = isShip ? ShipSize : BoostSize;
         var shoulder = new Vector2(0.42f, 0.3f) * size;
-        var icon = isShip ? Fitted($"{ship.Id}.small", size * 0.86f, size) : Icon(IconOf(ship, item.upgradeboostType), size * 0.52f);
+        var icon = isShip ? Fitted($"{ship.Id}.small", size * 0.78f, size) : Icon(IconOf(ship, item.upgradeboostType), size * 0.52f);
         var beacon = new NodeBeacon { Node = node };
 
         var piece = Space(size, size).Named($"{item.upgradeboostType}").With(
