@@ -44,6 +44,9 @@ public sealed record ModeRecord
     /// <summary>What the player starts with.</summary>
     public required int Gold { get; init; }
 
+    /// <summary>Multiplies the hull, shield and damage of the enemy's ships: the fine adjustment, once the waves are written.</summary>
+    public float EnemyStrength { get; init; } = 1;
+
     /// <summary>Who picks targets wisely: from 1 the capital ship, from 2 tier 3, at 3 tier 4 too.</summary>
     public int Assistance { get; init; } = 3;
 

@@ -67,7 +67,7 @@ public static class MissionRules
 
         foreach (var mode in new[] { mission.Normal, mission.Advanced }.OfType<ModeRecord>())
         {
-            yield return (mode is { Gold: > 0, Xp: > 0, Bounty: > 0, PlayerPower: > 0 },
+            yield return (mode is { Gold: > 0, EnemyStrength: > 0, Xp: > 0, Bounty: > 0, PlayerPower: > 0 },
                 "A mode's gold and factors must be above 0.");
             yield return (mode.Assistance is >= 0 and <= 3, "Assistance runs from 0 to 3.");
         }

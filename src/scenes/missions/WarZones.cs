@@ -16,7 +16,7 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
 
     private IEnumerable<(Template, int)> LargestNeeds() => mission.Zones
         .SelectMany(zone => zone.AllGroups(advanced).AggregateBy(group => group.Ship, 0, (count, group) => count + group.Count))
-        .GroupBy(need => need.Key, (ship, needs) => (EnemyShips.Template(ship), needs.Max(need => need.Value)));
+        .GroupBy(need => need.Key, (ship, needs) => (Ship(ship), needs.Max(need => need.Value)));
 
     private void Build(ZoneRecord record, int number)
     {
@@ -50,7 +50,9 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
 
     private List<WaveEntry> WaveOf(GroupRecord[] groups, float line, int placesTaken) => FieldPlan
         .Arrivals(groups, line, advanced, placesTaken)
-        .ConvertAll(ship => new WaveEntry(EnemyShips.Template(ship.Group.Ship), ship.Position, ship.Delay));
+        .ConvertAll(ship => new WaveEntry(Ship(ship.Group.Ship), ship.Position, ship.Delay));
+
+    private Template Ship(string name) => EnemyShips.Template(name, mission.Mode(advanced).EnemyStrength);
 
     private SceneObject Inhibitor(float line, int index)
     {

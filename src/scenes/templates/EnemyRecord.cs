@@ -39,6 +39,9 @@ public sealed record EnemyRecord(string Name, EnemyClass Class, FactionRecord Fa
     private const float BeamWeight = 0.8f;
     private const float BeamToShot = 1.7f;
 
+    /// <summary>The mission's factor on hull, shield and damage.</summary>
+    public float Strength { get; init; } = 1;
+
     public bool IsBoss => Name.EndsWith(EnemyShips.Boss, StringComparison.Ordinal);
 
     public bool IsInhibitor => Class.Tier == ShipType.StaticEnemyTarget;
@@ -46,7 +49,7 @@ public sealed record EnemyRecord(string Name, EnemyClass Class, FactionRecord Fa
     /// <summary>1 to 6; 0 for an inhibitor.</summary>
     public int TierNumber => ShipTiers.NumberOf(Class.Tier);
 
-    public int Hull => Maths.RoundToInt(Class.Hull * Faction.Hull);
+    public int Hull => Maths.RoundToInt(Class.Hull * Faction.Hull * Strength);
 
     public int Shield => TierNumber >= Faction.ShieldsFromTier ? Maths.RoundToInt(Hull * Faction.Shield) : 0;
 
@@ -69,5 +72,5 @@ public sealed record EnemyRecord(string Name, EnemyClass Class, FactionRecord Fa
         (Arms.Primary is null ? 0 : 1) + (Arms.Secondary is null ? 0 : SecondaryWeight) + (Arms.Beam is null ? 0 : BeamWeight);
 
     private WeaponFit? Fit(string? weapon, float weight) =>
-        weapon is null ? null : new WeaponFit(weapon, Maths.CeilToInt(Class.Damage * Faction.Damage * weight / TotalWeight));
+        weapon is null ? null : new WeaponFit(weapon, Maths.CeilToInt(Class.Damage * Faction.Damage * Strength * weight / TotalWeight));
 }

@@ -93,7 +93,7 @@ public sealed class FleetBattleTests
     [Fact]
     public void A_ship_whose_ordered_target_dies_while_it_is_under_way_finds_another()
     {
-        using var game = Playthrough.InBattle(20, new PreparedSave(20, Upgrades.All));
+        using var game = LateBattle.WithEverything();
         var battle = new BattleView(game);
         game.WaitUntil(() => battle.Targets.Any(), 60);
         Treasury.Grant(1000);
@@ -113,7 +113,7 @@ public sealed class FleetBattleTests
     [InlineData(ShipType.tier6, 5, 1)]
     public void Heavy_ships_pass_over_small_fry_that_fighters_would_take(ShipType tier, int preferred, int ignored)
     {
-        using var game = Playthrough.InBattle(20, new PreparedSave(20, Upgrades.All));
+        using var game = LateBattle.WithEverything();
         var here = new Vector3(CurrentLevel_Handler.instance.warZone_X_Pos, 0, SV.playerShips_Depth);
         var ship = Pool.Spawn($"{ShipTiers.ShipOf(tier, 3)}", here, Rotations.FacingRight)?.Require<PlayerShip_Properties>()
             ?? GamePShipsManager.GamePS_Manager._motherShip_Script!;
@@ -133,7 +133,7 @@ public sealed class FleetBattleTests
     [Fact]
     public void A_fleet_ship_without_a_base_weapon_factor_gets_no_bonus_in_the_advanced_mode()
     {
-        using var game = Playthrough.InBattle(20, new PreparedSave(20, Upgrades.All, true));
+        using var game = LateBattle.WithEverything(advanced: true);
         var battle = new BattleView(game);
         foreach (var ship in Stage.FindAll<PlayerShip_Properties>())
         {

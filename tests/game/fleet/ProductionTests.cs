@@ -33,7 +33,7 @@ public sealed class ProductionTests
     [Fact]
     public void Fleet_ships_take_their_lanes_and_a_ship_that_leaves_frees_its_place()
     {
-        using var game = Playthrough.InBattle(20, new PreparedSave(20, Upgrades.All));
+        using var game = LateBattle.WithEverything();
         var battle = new BattleView(game);
         _ = new FleetWatch(game);
         Treasury.Grant(5000);
@@ -54,7 +54,7 @@ public sealed class ProductionTests
     [Fact]
     public void A_build_that_finds_no_lane_gives_its_place_back()
     {
-        using var game = Playthrough.InBattle(20, new PreparedSave(20, Upgrades.All));
+        using var game = LateBattle.WithEverything();
         Treasury.Grant(5000);
         SlotManager.slotManagerScript.tier_MS3_SlotDetails.ForEach(lane => lane.AddObject());
 

@@ -13,7 +13,7 @@ public sealed class CanonTests
     public void An_armed_canon_blasts_the_clicked_enemy_and_then_cools_down(
         string name, PowerType power, FO_Class_Type officer, float boost)
     {
-        using var game = Playthrough.InBattle(19, new PreparedSave(19, Upgrades.All));
+        using var game = LateBattle.WithEverything();
         var battle = new BattleView(game);
         var (button, row) = (battle.CanonButtons[(int)power], Canons.RowOf(power));
         CurrentLevel_Handler.instance.curMissionSelectedFO = officer;

@@ -101,6 +101,15 @@ public sealed partial class Playthrough
         WaitForMap();
     }
 
+    /// <summary>From the last mission's victory screen, through the finale, to the map.</summary>
+    public void GoOnToFinale()
+    {
+        Click("Continue");
+        GetPastPrompts(() => CanClick("Finale/Continue"), "the finale");
+        Click("Finale/Continue");
+        WaitForMap();
+    }
+
     /// <summary>From an end screen or the pause window, to the start of the same battle.</summary>
     public void Replay()
     {
