@@ -71,7 +71,11 @@ public static class ShipLooks
             new Coat("vortex", diameter, diameter, glow.WithAlpha(0.55f)) { Spin = 30 },
             new Coat("shield", diameter, diameter, glow.WithAlpha(0.3f)) { Spin = -6, Pulse = 0.03f })
         { Order = MarkerOrder });
-        field.Emit(Layers.Ring("halo", glow.WithAlpha(0.5f), diameter * 1.7f, 3.5f) with { Rate = 0.5f, FollowsEmitter = true });
+
+        // Each starts in its own time, so that neighbours do not throb in step.
+        var waves = Layers.Ring("halo", glow.WithAlpha(0.5f), diameter * 1.7f, 3.5f) with { Rate = 0.5f, FollowsEmitter = true };
+        field.Emit(waves).PlaysOnEnable = false;
+        field.Add(new Inhibitor_FX { waitTime = Rng.Decor.Range(0, 1 / waves.Rate) });
         field.Emit(Layers.Arcs(glow, diameter * 0.4f) with { Rate = 3, Radius = diameter * 0.22f, Aligned = true, Angle = (-25, 25) });
         return field;
     }

@@ -44,7 +44,8 @@ internal static class BuildButton
 
         // A button that cannot be used is see-through, and its price must still be read against a bright planet.
         return Space(Width, BottomBar.Height).With(
-            Picture(KitArt.Tile, Width - 4, BottomBar.Height - 4).Tinted(Palette.Night.WithAlpha(0.85f)),
+            Picture(KitArt.Tile, Width - 4, BottomBar.Height - 4).Tinted(Palette.Night.WithAlpha(0.85f))
+                .ShownWhile(() => plate.ActiveSelf),
             plate.With(progress, face, queue.At(Side - 12, -PriceY)).Having(builder));
     }
 

@@ -3,7 +3,7 @@ namespace Kelvarrin.Scenes;
 /// <summary>Enemies come in through the corners where the HUD's prose stands, so it fades while one of them is behind it.</summary>
 internal sealed class GivesWay(UiRect room) : Component
 {
-    private const float Faint = 0.3f;
+    private const float Faint = 0.45f;
     private const float FadePerSecond = 3;
 
     /// <summary>How near a ship's middle may come.</summary>

@@ -7,7 +7,8 @@ namespace Kelvarrin.Scenes;
 /// <param name="BuildButtons">From tier 1 to tier 4.</param>
 public sealed record HudParts(SceneObject Root, GameButton PauseButton, btn_ShipBuilder[] BuildButtons, Fire_PowerShot[] CanonButtons)
 {
-    private const int MissLabelCount = 8;
+    /// <summary>A whole fleet fires at one ship, and more labels than this would bury it.</summary>
+    private const int MissLabelCount = 3;
 
     /// <summary>How far beyond their edges the side containers wait.</summary>
     private const float Parked = 450;

@@ -17,7 +17,7 @@ public static class LifeBars
     /// <summary>A bar's width for each world unit of its ship's length.</summary>
     private const float WidthPerUnit = 8;
 
-    private static readonly Color Track = Color.Hex(0x141d2a, 0.9f);
+    private static readonly Color Track = Color.Hex(0x34465c, 0.9f);
     private static readonly ColorRamp Friendly = new((0.2f, Palette.Red), (0.45f, Palette.Amber), (0.7f, Palette.Green));
 
     /// <summary>Gives a ship its bar. The player's large ships get none: theirs is on their selection panel.</summary>

@@ -21,8 +21,8 @@ internal static class OfficerPicker
                 InnerWidth,
                 Row(
                     8,
-                    Tab("Men", tabs, on: true, 200).Keep(out picker.maleFOS_GroupToggle),
-                    Tab("Women", tabs, on: false, 200).Keep(out picker.femaleFOS_GroupToggle)),
+                    FadingTab("Men", tabs, on: true).Keep(out picker.maleFOS_GroupToggle),
+                    FadingTab("Women", tabs, on: false).Keep(out picker.femaleFOS_GroupToggle)),
                 Column(0, Pivots.Right, Tag($"Mission {mission.Number}"), Title(mission.Name))),
             Space(InnerWidth, CardHeight).With(men, women),
             Spread(InnerWidth, Chosen(), Row(
@@ -31,6 +31,15 @@ internal static class OfficerPicker
         picker.maleFOS_GroupToggle.ShownWhenOn.Add(men);
         picker.femaleFOS_GroupToggle.ShownWhenOn.Add(women);
         return Window("Officers", picker, dialog);
+    }
+
+    private static SceneObject FadingTab(string text, ToggleGroup tabs, bool on)
+    {
+        var tab = Tab(text, tabs, on, 200).Keep(out Toggle toggle);
+        var lit = toggle.ShownWhenOn.Single().SetActive(true).Require<Image>();
+        toggle.ShownWhenOn.Clear();
+        lit.Alpha = on ? 1 : 0;
+        return tab.Having(new UIUpgradeItem { selectionSprite = lit });
     }
 
     private static SceneObject Page(UIFOSelection picker, bool female) =>

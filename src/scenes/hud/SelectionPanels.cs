@@ -9,7 +9,7 @@ internal static class SelectionPanels
     private const float Width = 628;
     private const float Left = -Width / 2 + 16;
     private const float FiguresLeft = Left + 104;
-    private const float FiguresWidth = 180;
+    private const float FiguresWidth = 176;
 
     private static readonly ButtonLook OrderLook = ButtonLook.Square with { Width = 72, Height = 96 };
 

@@ -35,6 +35,11 @@ internal static class PlayerShipBuilder
         // Before the walker, which copies the speed once and would miss its boost.
         var ship = root.Add(PropertiesOf(record, shape));
         root.Add<SplineWalker_GPL_Distance>();
+        if (record.Tier == ShipType.tier6)
+        {
+            root.Add(new LessonStandOff(ship, record.Reach));
+        }
+
         AddHull(root, record, shape);
         AddSenses(root, record);
         AddWeapons(ship, record, shape);
@@ -144,6 +149,17 @@ internal static class PlayerShipBuilder
         ship.tierShips_SpawnerTrans = ship.Owner.AddChild("LaunchBay", new Vector3(0, shape.Bay.Y, shape.Bay.X));
         Hulls.AddShield(ship.Owner, shape, isPlayers: true)
             .Add(new PlayerShip_Shields { onDestroyShieldGenerate = Effects.ShieldBreak(shape.GlowColor, shape.Length) });
+    }
+
+    /// <summary>
+    /// In the tutorial the capital ship parks at its bare reach, so close to the front that assault ships would have to stop on its
+    /// bow before they have fanned out. A longer reach there has it park where it does in the campaign.
+    /// </summary>
+    private sealed class LessonStandOff(PlayerShip_Properties ship, float reach) : Component
+    {
+        private const float Extra = 7;
+
+        protected override void OnSpawned() => ship.attckradius = CurrentLevel_Handler.instance.isTutorial_Level ? reach + Extra : reach;
     }
 
     private sealed record TierParts(string HullTag, SoundType Destruction, Func<TargetDetectorBase> NewDetector);

@@ -32,6 +32,9 @@ internal sealed record Pane(Vector2 Size)
 
     public float TrimWidth { get; init; } = 3;
 
+    /// <summary>Blurs the outline, for a piece that is drawn turned.</summary>
+    public float Softness { get; init; }
+
     /// <summary>Whether it also has a button's other three looks.</summary>
     public bool Button { get; init; }
 
@@ -66,6 +69,7 @@ internal sealed record Pane(Vector2 Size)
     private Picture Paint(bool pressed)
     {
         var body = Mask(canvas => canvas.Draw(Outline));
+        body = Softness > 0 ? body.Blurred(Softness * KitStep.Density) : body;
         var edge = Mask(canvas => canvas.Draw(Outline, 2 * EdgeWidth));
         var seep = edge.Blurred(SeepWidth * KitStep.Density);
         var trim = Mask(canvas => canvas.Draw(Trim, TrimWidth));
