@@ -55,7 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (Assets.Read(IconAsset) is { } png)
         {
-            var icon = TextureStore.Decode(png);
+            var icon = PictureDecoder.Decode(png);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

@@ -36,7 +36,8 @@ internal sealed unsafe class Painter : IDisposable
     {
         var pass = list.Passes[index];
         canvas.DrawInto(pass.Target);
-        if ((pass.Background ?? (pass.Target is null ? null : Color.Clear)) is { } background)
+        var isBlackAlready = index == 0 && pass.Target is null && pass.Background == Color.Black;
+        if (!isBlackAlready && (pass.Background ?? (pass.Target is null ? null : Color.Clear)) is { } background)
         {
             canvas.Fill(background);
         }

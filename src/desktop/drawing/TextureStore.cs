@@ -1,6 +1,6 @@
 namespace Kelvarrin.Desktop;
 
-/// <summary>The renderer's copies of the game's textures: made when first drawn, dropped when released or long unused.</summary>
+/// <summary>The renderer's copies of the game's textures: made when announced or first drawn, dropped when released or long unused.</summary>
 internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
 {
     private const int BytesPerPixel = 4;
@@ -9,15 +9,8 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
     private static readonly SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     private readonly Dictionary<Texture, Copy> copies = [];
+    private readonly PictureDecoder decoder = new();
     private long frame;
-
-    public static SDL_Surface* Decode(byte[] png)
-    {
-        fixed (byte* bytes = png)
-        {
-            return SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), true);
-        }
-    }
 
     public void BeginFrame()
     {
@@ -32,9 +25,22 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
             }
         }
 
-        if (Texture.TakeWarmUp() is { } wanted)
+        while (Texture.TakeWarmUp() is { } wanted)
         {
-            Get(wanted);
+            if (copies.TryGetValue(wanted, out var copy))
+            {
+                copy.LastUsed = frame;
+            }
+            else
+            {
+                decoder.Begin(wanted);
+            }
+        }
+
+        // One a frame: handing a large atlas to the renderer takes a good part of one.
+        if (decoder.FindFinished() is { } finished)
+        {
+            Get(finished);
         }
     }
 
@@ -60,6 +66,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
 
     public void Dispose()
     {
+        decoder.Dispose();
         foreach (var copy in copies.Values)
         {
             SDL_DestroyTexture(copy.Handle);
@@ -74,7 +81,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
         {
             { IsRenderTarget: true } => CreateEmpty(texture, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET),
             { Pixels: not null } => CreateEmpty(texture, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC),
-            _ => CreateFromPng(texture.ReadPng() ?? throw new HostException($"the baked file {texture.Name} is missing")),
+            _ => CreateFromPng(texture),
         };
         return handle != null ? handle : throw HostException.FromSdl($"cannot load {texture.Name}");
     }
@@ -82,10 +89,10 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
     private SDL_Texture* CreateEmpty(Texture texture, SDL_TextureAccess access) =>
         SDL_CreateTexture(renderer, RgbaBytes, access, texture.Width, texture.Height);
 
-    private SDL_Texture* CreateFromPng(byte[] png)
+    private SDL_Texture* CreateFromPng(Texture texture)
     {
-        var surface = Decode(png);
-        var handle = surface == null ? null : SDL_CreateTextureFromSurface(renderer, surface);
+        var surface = decoder.Take(texture);
+        var handle = SDL_CreateTextureFromSurface(renderer, surface);
         SDL_DestroySurface(surface);
         return handle;
     }

@@ -5,14 +5,15 @@ namespace Kelvarrin.Platform;
 /// <summary>A collection of sprites that share one texture, which can be loaded and released as a whole.</summary>
 public sealed class Atlas
 {
+    private readonly Texture baked;
     private readonly List<Sprite> sprites = [];
-    private Texture? baked;
     private Texture? given;
 
     internal Atlas(string name, JsonElement layout)
     {
         Name = name;
         var page = new Vector2(layout.GetProperty("width").GetSingle(), layout.GetProperty("height").GetSingle());
+        baked = Texture.Baked($"atlases/{name}.png", page);
         var pixelsPerUnit = layout.GetProperty("pixelsPerUnit").GetSingle();
         foreach (var entry in layout.GetProperty("sprites").EnumerateObject())
         {
@@ -25,7 +26,7 @@ public sealed class Atlas
     public IReadOnlyList<Sprite> Sprites => sprites;
 
     /// <summary>The texture last given to it, or else the one that was baked with it.</summary>
-    public Texture? Texture => given ?? (baked ??= Texture.Load($"atlases/{Name}.png"));
+    public Texture Texture => given ?? baked;
 
     /// <summary>Makes this the atlas's texture and has it ready before it is first drawn.</summary>
     public void Use(Texture texture)
@@ -36,7 +37,7 @@ public sealed class Atlas
 
     public void Release()
     {
-        (given ?? baked)?.Release();
+        Texture.Release();
         given = null;
     }
 

@@ -22,10 +22,13 @@ public static class Sprites
         return sprite ?? (unknown[name] = new Sprite(name, null));
     }
 
+    /// <summary>Whoever asks for a sprite will draw it sooner or later, so its atlas is warmed up.</summary>
     public static Sprite? Find(string name)
     {
         ReadIndex();
-        return byName.GetValueOrDefault(name);
+        var sprite = byName.GetValueOrDefault(name);
+        sprite?.Texture?.WarmUp();
+        return sprite;
     }
 
     /// <summary>The frames "name.0", "name.1" and so on.</summary>
@@ -44,7 +47,9 @@ public static class Sprites
     public static Sprite Picture(string name, float pixelsPerUnit = 1)
     {
         var asset = $"pictures/{name}.png";
-        return Texture.Load(asset) is { } texture ? new Sprite(texture, pixelsPerUnit) : Get(asset);
+        var texture = Texture.Load(asset);
+        texture?.WarmUp();
+        return texture is null ? Get(asset) : new Sprite(texture, pixelsPerUnit);
     }
 
     public static Atlas? FindAtlas(string name)

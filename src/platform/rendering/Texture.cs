@@ -43,6 +43,10 @@ public sealed class Texture
         return texture;
     }
 
+    /// <summary>A baked picture whose size is known already, which saves reading it.</summary>
+    internal static Texture Baked(string asset, Vector2 size) =>
+        baked.GetValueOrDefault(asset) ?? (baked[asset] = new Texture(asset, ((int)size.X, (int)size.Y)));
+
     public static Texture FromPng(byte[] png, string name = "picture") => new(name, Measure(png)) { encoded = png };
 
     /// <summary>A clear page to paint on; call <see cref="MarkChanged"/> after each change.</summary>
@@ -70,7 +74,7 @@ public sealed class Texture
     /// <summary>Has a baked picture decoded now, behind a loading screen, instead of in the frame that first shows it.</summary>
     public void WarmUp()
     {
-        if (baked.ContainsValue(this) && !awaitingUpload.Contains(this))
+        if (!awaitingUpload.Contains(this) && baked.ContainsValue(this))
         {
             awaitingUpload.Add(this);
         }
