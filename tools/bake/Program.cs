@@ -1,7 +1,7 @@
 using Kelvarrin.Bake;
 
 const string Usage = """
-    bake                     turns content/ into artifacts/baked/
+    bake                     turns content/ into artifacts/baked/, and checks that the game finds there all that it asks for
     bake sheets DIR [AREA]   bakes, then writes contact sheets of every area, or of one, into DIR
     """;
 
@@ -11,7 +11,7 @@ try
     switch (args)
     {
         case []:
-            new Bakery(sources).Bake(Steps.All);
+            BakeAndCheck(sources);
             return 0;
         case ["sheets", var folder]:
             new Bakery(sources).WriteSheets(Steps.All, folder);
@@ -35,4 +35,25 @@ catch (Exception failure)
     }
 
     return 1;
+}
+
+static void BakeAndCheck(Sources sources)
+{
+    var receipt = new Receipt(sources);
+    if (receipt.IsCurrent())
+    {
+        return;
+    }
+
+    new Bakery(sources).Bake(Steps.All);
+    NameCheck.Run(sources);
+
+    // A game that throws must still build, or nobody could debug it.
+    if (Faults.Escaped.Count > 0)
+    {
+        Console.Error.WriteLine("bake : warning BAKE3: The game failed in its rehearsal, so some of its names went unchecked.");
+        return;
+    }
+
+    receipt.Write();
 }

@@ -140,7 +140,10 @@ public sealed class DiskTroubleTests
     [Fact]
     public async Task What_a_killed_process_had_saved_is_read_back_by_another()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "crash", "--kills", "2"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(Playthrough).Assembly.Location, "crash", "--kills", "2"])
+        {
+            RedirectStandardOutput = true,
+        };
         using var playtest = Process.Start(start)!;
 
         Assert.Contains("\"kills\":2,\"lost\":0", await playtest.StandardOutput.ReadToEndAsync());

@@ -22,7 +22,8 @@ public sealed class MigrationTests
         var done = trees.Where(tree => tree.isCurTierAllUpgradesDone()).ToList();
         var cost = (int)done.SelectMany(tree => tree.curTierBoostItemList).Sum(boost => boost.boostUpgradeCosts.X);
         Assert.Equal([ShipID.PS_1_1, ShipID.PS_2_1, ShipID.PS_6_1], done.Select(tree => tree.curBoostShipID).Order());
-        Assert.Equal((37, 74, cost, 50), (Hub.cur_Exp_Level, Hub.game_Ability_Points, Hub.spend_Ability_Points, Hub.game_PlayerEnergyModules));
+        Assert.Equal((37, 74, cost, 50),
+            (Hub.cur_Exp_Level, Hub.game_Ability_Points, Hub.spend_Ability_Points, Hub.game_PlayerEnergyModules));
     }
 
     [Theory]

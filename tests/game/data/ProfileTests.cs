@@ -106,7 +106,8 @@ public sealed class ProfileTests
         var otherType = new RecordWriter();
         otherType.Write(nameof(MasterGameSettings));
         otherType.Write(new MasterGameSettings());
-        byte[][] bad = [otherType.Written.ToArray(), [.. whole, 0], .. Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length])];
+        byte[][] bad =
+            [otherType.Written.ToArray(), [.. whole, 0], .. Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length])];
 
         Assert.All(bad, bytes => Assert.Throws<InvalidDataException>(() => bytes.ByteArrayToObject()));
     }
@@ -128,7 +129,10 @@ public sealed class ProfileTests
     {
         using var game = Playthrough.Start(new PlaythroughOptions
         {
-            AdjustHost = host => host with { ReadAsset = name => name == BootValues.AssetName ? WithWrongPassword(host) : host.ReadAsset(name) },
+            AdjustHost = host => host with
+            {
+                ReadAsset = name => name == BootValues.AssetName ? WithWrongPassword(host) : host.ReadAsset(name),
+            },
         });
 
         game.WaitForScene(SceneNames.Exit, seconds: 2);

@@ -60,7 +60,8 @@ internal static class Saves
     {
         AdjustHost = host =>
         {
-            var settings = JsonNode.Parse(host.ReadAsset(BuildSettings.AssetName), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+            var settings = JsonNode.Parse(host.ReadAsset(BuildSettings.AssetName),
+                documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
             settings[setting] = value.DeepClone();
             var changed = JsonSerializer.SerializeToUtf8Bytes(settings);
             return host with { ReadAsset = name => name == BuildSettings.AssetName ? changed : host.ReadAsset(name) };

@@ -20,7 +20,8 @@ public sealed class SettingsTests
         var options = new PlaythroughOptions { AdjustHost = host => host with { Device = device } };
         using (Open(disk, options))
         {
-            Assert.Equal((level, frameRate, battleSpeed), (Choices.graphicsDetailLvl, App.TargetFrameRate, Game_Controller.GC_Script.gameTimeScale));
+            Assert.Equal((level, frameRate, battleSpeed),
+                (Choices.graphicsDetailLvl, App.TargetFrameRate, Game_Controller.GC_Script.gameTimeScale));
             (Choices.graphicsDetailLvl, Choices.game_CapFPS) = (5 - level, frameRate == 60);
         }
 

@@ -16,7 +16,8 @@ public sealed class TweakTests : IDisposable
 
     public TweakTests()
     {
-        LvlGDTable[] rows = [new() { lvlIndx = Mission, XPF = 9 }, new() { lvlIndx = Mission, isInitialized = true, W3 = 0.25f, HUBoostVal = 40 }];
+        LvlGDTable[] rows =
+            [new() { lvlIndx = Mission, XPF = 9 }, new() { lvlIndx = Mission, isInitialized = true, W3 = 0.25f, HUBoostVal = 40 }];
         var crossValue = Reopen(disk, () => AesEncryptor.EncryptKeyIV(
             Extensions.GetSHA1HashData(rows), GameConfigManager.GCM_Script.game_AESKey, GameConfigManager.GCM_Script.game_IVKey));
         server.Tables[Versions] = $$"""[{"docVersion": 2, "crossValue": " {{crossValue}} "}]""";
@@ -81,7 +82,8 @@ public sealed class TweakTests : IDisposable
     public void Offline_the_exchange_waits_for_the_network()
     {
         var network = new LocalConnectivity(NetworkStatus.Offline);
-        using var game = Open(disk, new() { AdjustHost = host => Connected.AdjustHost(host) with { Services = new() { Connectivity = network } } });
+        using var game = Open(disk,
+            new() { AdjustHost = host => Connected.AdjustHost(host) with { Services = new() { Connectivity = network } } });
         Assert.Equal(GDocState.None, Exchange._curState);
 
         network.ChangeTo(NetworkStatus.Verified);

@@ -5,11 +5,9 @@ namespace Kelvarrin.Bake;
 /// <summary>What the game reads just as it was written: the typefaces, and the JSON that is not a source of art or sound.</summary>
 public sealed class CopyStep() : Step("data")
 {
-    private static readonly string[] Fonts = ["regular", "semibold", "heading"];
-
     public override IEnumerable<Job> Jobs(Sources sources)
     {
-        foreach (string name in Fonts)
+        foreach (string name in Sources.Typefaces)
         {
             byte[] font = File.ReadAllBytes(Sources.Font(name));
             yield return new Job($"font {name}", font, output => output.File($"fonts/{name}.ttf", font));

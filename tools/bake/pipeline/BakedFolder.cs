@@ -3,9 +3,17 @@ namespace Kelvarrin.Bake;
 /// <summary>The folder of results. Files that stay the same are not touched, so that builds do not copy them again.</summary>
 public sealed class BakedFolder(string folder)
 {
+    public string Folder => folder;
+
     private string StampFile => folder + ".stamp";
 
+    public static BakedFolder Of(Sources sources) => new(sources.FullPath("artifacts/baked"));
+
     public bool Holds(string fingerprint) => File.Exists(StampFile) && File.ReadAllText(StampFile) == Stamp(fingerprint);
+
+    /// <summary>The listing is part of the stamp, so a file that was deleted or edited by hand is put right.</summary>
+    public string Stamp(string fingerprint) =>
+        Fingerprint.Of([fingerprint, .. Existing().Select(file => $"{NameOf(file)} {file.Length} {file.LastWriteTimeUtc.Ticks}")]);
 
     public void Replace(string fingerprint, IReadOnlyDictionary<string, Func<byte[]>> files)
     {
@@ -45,10 +53,6 @@ public sealed class BakedFolder(string folder)
             File.WriteAllBytes(path, bytes);
         }
     }
-
-    // The listing is part of the stamp, so a file that was deleted or edited by hand is put right.
-    private string Stamp(string fingerprint) =>
-        Fingerprint.Of([fingerprint, .. Existing().Select(file => $"{NameOf(file)} {file.Length} {file.LastWriteTimeUtc.Ticks}")]);
 
     private List<FileInfo> Existing() =>
         [.. new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).OrderBy(NameOf, StringComparer.Ordinal)];

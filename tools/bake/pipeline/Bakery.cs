@@ -10,7 +10,7 @@ public sealed class Bakery(Sources sources)
     private const string PaintingCode = "tools/bake/painting";
 
     private readonly Cache cache = new(sources.FullPath("artifacts/bake-cache"));
-    private readonly BakedFolder baked = new(sources.FullPath("artifacts/baked"));
+    private readonly BakedFolder baked = BakedFolder.Of(sources);
 
     public void Bake(IReadOnlyList<Step> steps)
     {

@@ -3,6 +3,8 @@ namespace Kelvarrin.Bake;
 /// <summary>The checkout that is being baked. Paths start at its root and use forward slashes: <c>content/art/ships</c>.</summary>
 public sealed class Sources(string root)
 {
+    public static IReadOnlyList<string> Typefaces { get; } = ["regular", "semibold", "heading"];
+
     public static Sources Find()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
@@ -16,7 +18,7 @@ public sealed class Sources(string root)
         throw new DirectoryNotFoundException("The bake must run from inside a checkout of the game.");
     }
 
-    /// <summary>The file of the typeface "regular", "semibold" or "heading".</summary>
+    /// <summary>The file of one of the <see cref="Typefaces"/>.</summary>
     public static string Font(string name) => Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
 
     public string FullPath(string path) => Path.Combine(root, path);

@@ -3,6 +3,9 @@ namespace com.quillmoor;
 // Victory and defeat: what is judged, saved and reported before the end screen opens.
 public partial class CurrentLevel_Handler
 {
+    private const string VictorySound = "Victory";
+    private const string DefeatSound = "YouLose";
+
     private const float SecondsBeforeSaving = 1f;
     private const float ShortestReportSeconds = 0.5f;
     private const float UsualReportSeconds = 1f;
@@ -24,7 +27,7 @@ public partial class CurrentLevel_Handler
             SaveAndReportProgress(won: true);
         });
         yield return Run(_updateLevelAnalyticsData(won: true));
-        OpenEndScreen("Victory", GameState.GameWon, "GameWonEvent");
+        OpenEndScreen(VictorySound, GameState.GameWon, "GameWonEvent");
         yield return Wait.EndOfFrame;
     }
 
@@ -38,7 +41,7 @@ public partial class CurrentLevel_Handler
         SaveGains();
         SaveAndReportProgress(won: false);
         yield return Run(_updateLevelAnalyticsData(won: false));
-        OpenEndScreen("YouLose", GameState.GameLost, "GameLostEvent");
+        OpenEndScreen(DefeatSound, GameState.GameLost, "GameLostEvent");
         yield return Wait.EndOfFrame;
     }
 

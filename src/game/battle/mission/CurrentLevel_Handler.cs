@@ -3,7 +3,7 @@ namespace com.quillmoor;
 /// <summary>Runs one mission, from loading through set-up and play to its end screen.</summary>
 public partial class CurrentLevel_Handler : Component
 {
-    private const string MusicFolder = "Sounds/AudioTracks/";
+    public const string MusicFolder = "Sounds/AudioTracks/";
 
     public int levelIndex;
     public int max_WaveNum;

@@ -7,7 +7,7 @@ namespace com.quillmoor;
 /// </remarks>
 public sealed partial class GameDataManager : Component
 {
-    public const int MissionsPerMode = 32;
+    public const int MissionsPerMode = SceneNames.MissionCount;
 
     public static GameDataManager GData_Manager { get; private set; } = null!;
 

@@ -94,15 +94,5 @@ public sealed partial class GameSaveProfileManager
         }
     }
 
-    private static void Attempt(Action save)
-    {
-        try
-        {
-            save();
-        }
-        catch (Exception e)
-        {
-            Debug_Logger.Caught(e, "Saving failed");
-        }
-    }
+    private static void Attempt(Action save) => Debug_Logger.Attempt(save, "Saving failed");
 }

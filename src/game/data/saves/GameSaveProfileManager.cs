@@ -82,7 +82,7 @@ public sealed partial class GameSaveProfileManager : Component
     // After a fatal error neither the keys nor the account can be trusted with the save.
     private void SaveOnTheWayOut()
     {
-        if (Game_Controller.GC_Script is not { cur_Exit_State: not GameExitState.None })
+        if (Game_Controller.GC_Script is null or { cur_Exit_State: GameExitState.None })
         {
             SaveFlaggedRecords();
         }

@@ -10,7 +10,7 @@ public static partial class SV
     public const string NRMGameMode = "Normal_Mode";
     public const string ADVGameMode = "Advanced_Mode";
 
-    public const string BufferLevel = "Scene0_UIBuffer";
+    public const string BufferLevel = SceneNames.Buffer;
     public const string noHitCheck_Tag = "NoDamageChk";
     public const string lvlReplayedCount_Tag = "NumLevelPlayed";
     public const string lvlNum_Tag = "GameLevel";

@@ -121,14 +121,9 @@ public sealed class GameGoDocManager : Component
 
     private void Attempt(Action<string> read, string json, GDocState retryFrom, string failure)
     {
-        try
-        {
-            read(json);
-        }
-        catch (Exception e)
+        if (!Debug_Logger.Attempt(() => read(json), failure))
         {
             (_curState, _curReqState) = (retryFrom, RequestStatus.Failed);
-            Debug_Logger.Caught(e, failure);
         }
     }
 

@@ -3,7 +3,7 @@ using static Kelvarrin.Scenes.Kit;
 namespace Kelvarrin.Scenes;
 
 /// <summary>One mission's part of the briefing: the planet and who holds it, the orders, and the ships that wait there.</summary>
-internal static class BriefingPage
+public static class BriefingPage
 {
     private const float ViewWidth = 480;
     private const float TextWidth = 848;

@@ -3,7 +3,7 @@ using static Kelvarrin.Scenes.Kit;
 namespace Kelvarrin.Scenes;
 
 /// <summary>The end of a campaign: the fleet over Kelvarrin, the twelve fallen warlords, and what it took.</summary>
-internal static class FinaleWindow
+public static class FinaleWindow
 {
     private const float Width = 1520;
     private const float Height = 920;
@@ -22,7 +22,7 @@ internal static class FinaleWindow
         "They came back stronger, they knew your every move, and still they broke. No warlord is left to raise a fleet, and none "
         + "will dare again. As long as a light burns in Rirura Vezudu, they will tell of the commander who freed it twice.";
 
-    public static void AddTo(MapParts map)
+    internal static void AddTo(MapParts map)
     {
         var window = new UIStaticWindow();
         var page = Group("Page").WhenStarted(page => page.With(Page(Campaign.IsAdvanced).At(Pivots.Top, 0, 384)));
@@ -32,7 +32,7 @@ internal static class FinaleWindow
         map.Menu.after_GameHandler.Add(() => Sound.Play("Victory"));
     }
 
-    private static SceneObject Page(bool advanced) => Column(
+    public static SceneObject Page(bool advanced) => Column(
         24,
         Pivots.Left,
         Vista(advanced),
