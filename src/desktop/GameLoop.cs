@@ -15,16 +15,20 @@ internal static class GameLoop
         using var hangUp = StopOn(PosixSignal.SIGHUP);
         using var folder = DataFolder.Claim(dataFolder);
         BakedFiles.Verify(Assets.DefaultFolder);
-        using var window = GameWindow.Open();
-        using var sound = new SoundOutput();
+
+        // Starting the game takes about as long as opening the window, and neither needs the other.
+        var starting = Task.Run(() => Engine.Start(new Host { DataFolder = folder.FullPath, OpenLink = OpenLink }, KelvarrinGame.Definition));
         try
         {
-            Engine.Start(new Host { DataFolder = folder.FullPath, OpenLink = OpenLink }, KelvarrinGame.Definition);
+            using var window = GameWindow.Open();
+            starting.GetAwaiter().GetResult();
+            using var sound = new SoundOutput();
             window.ShowIcon();
             Play(window);
         }
         finally
         {
+            Task.WaitAny(starting);
             Engine.Shutdown();
         }
     }

@@ -52,6 +52,9 @@ public partial class Image : Widget
     /// <summary>Enlarges the nine-slice border; 0 stretches the sprite whole.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Keeps only the left and right borders: three quads instead of nine, for a thin bar that is shown by the dozen.</summary>
+    public bool SlicesEndsOnly { get; set; }
+
     public ImageFill Fill { get; set; }
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
@@ -76,6 +79,7 @@ public partial class Image : Widget
         get
         {
             var (left, top, right, bottom) = BorderScale > 0 && sprite is not null ? sprite.Border : default;
+            (top, bottom) = SlicesEndsOnly ? (0, 0) : (top, bottom);
             return (new(FlipX ? right : left, FlipY ? top : bottom), new(FlipX ? left : right, FlipY ? bottom : top));
         }
     }

@@ -58,8 +58,7 @@ public static class ShipLooks
         var strength = Math.Clamp(5 / hullSize.X, 0.35f, 1);
         var size = hullSize * 1.7f + new Vector2(5.5f);
         return ship.AddSideOn("Menace").Add(new LayeredPicture(
-            new Coat("glow", size.X * 1.3f, size.Y * 1.3f, Color.Black) { Blend = Blend.Normal },
-            new Coat("glow", size.X, size.Y, Hostile.WithAlpha(0.6f * strength)) { Blend = Blend.Normal, Pulse = 0.04f })
+            new Coat("aura", size.X, size.Y, Color.Lerp(Color.Black, Hostile, strength)) { Blend = Blend.Normal, Pulse = 0.04f })
         { Order = MarkerOrder });
     }
 

@@ -63,7 +63,12 @@ public static class LifeBars
         hull.Keep(out controller.HPBar),
         Gauge(width, ShieldHeight, Palette.Cyan, y: HullHeight + 1).Keep(out controller.ShieldBar)).Having(controller);
 
-    private static SceneObject Strip(float width, float height) => Picture(KitArt.Strip, width, height + 2 * StripMargin);
+    private static SceneObject Strip(float width, float height)
+    {
+        var strip = Picture(KitArt.Strip, width, height + 2 * StripMargin).Keep(out Image image);
+        image.SlicesEndsOnly = height <= HullHeight + 2;
+        return strip;
+    }
 
     // Each bar is put on its ship's anchor by itself, so only its pictures can be lifted over the other's.
     private static SceneObject Gauge(float width, float height, Color color, float y = 0) => Group(

@@ -3,7 +3,8 @@ namespace Kelvarrin.Scenes;
 /// <summary>Loaded on top of every mission but the tutorial: haze and old wreckage, which give the advance its depth.</summary>
 public static class BaseScene
 {
-    private const int Wisps = 22;
+    // Few, for each one covers a quarter of the screen.
+    private const int Wisps = 12;
     private const int Wrecks = 70;
 
     // The longest field and a view's width more at either end.

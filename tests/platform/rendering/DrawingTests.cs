@@ -51,6 +51,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, studio.List.Calls.Length);
     }
 
+    [Theory]
+    [InlineData(0.5f, new[] { 1, 1, 1 })]
+    [InlineData(3, new[] { 2, 1 })]
+    public void A_sprite_joins_an_earlier_call_only_if_nothing_since_lies_under_it(float apart, int[] quadsPerCall)
+    {
+        foreach (var (place, blend) in new[] { Blend.Normal, Blend.Additive, Blend.Normal }.Index())
+        {
+            World.Add(new SpriteRenderer("dot") { Blend = blend }, new Vector3(place * apart, 0, 0));
+        }
+
+        var quads = studio.Shoot();
+
+        var calls = studio.List.Calls.ToArray();
+        Assert.Equal(quadsPerCall, calls.Select(call => call.QuadCount));
+        Assert.Equal(910 + 100 * apart, quads[calls[1].FirstQuad][0].Position.X, 0.01f);
+    }
+
     [Fact]
     public void What_is_off_masked_out_of_view_or_unknown_is_not_drawn()
     {

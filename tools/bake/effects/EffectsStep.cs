@@ -15,6 +15,7 @@ public sealed class EffectsStep() : Step("effects")
         .. Series("debris", 6, Hardware.Debris),
         .. Series("arc", 4, Rays.Arc),
         One("glow", Glows.Soft),
+        One("aura", Glows.Aura),
         One("core", Glows.Core),
         One("flare", Glows.Flare),
         One("streak", Glows.Streak),

@@ -5,7 +5,16 @@ namespace Kelvarrin.Bake;
 /// <summary>Round lights: glows, flares and rings.</summary>
 internal static class Glows
 {
-    public static Picture Soft() => Round(128, (_, r) => (0.55f * Bell(r, 0.24f) + 0.5f * Bell(r, 0.55f)) * Tint.Ramp(1, 0.55f, r));
+    public static Picture Soft() => Round(128, (_, r) => Softly(r));
+
+    /// <summary>A soft light in a wider pool of shadow. It is drawn large and often, so it ends where it can no longer be seen.</summary>
+    public static Picture Aura() => Picture.Shaded(128, 128, (x, y) =>
+    {
+        float r = new Vector2(x - 63.5f, y - 63.5f).Length() / 64;
+        var (shadow, light) = (MathF.Min(1, Softly(0.77f * r)), 0.6f * Softly(r));
+        float cover = shadow + light - shadow * light;
+        return new Vector4(new Vector3(light / MathF.Max(cover, 0.001f)), cover * Tint.Ramp(1, 0.8f, r));
+    });
 
     public static Picture Core() => Round(64, (_, r) => 1.6f * Bell(r, 0.45f));
 
@@ -62,4 +71,6 @@ internal static class Glows
         float left = MathF.Max(0, 1 - MathF.Abs(along));
         return left * left * Bell(across, 0.006f + 0.028f * left * left);
     }
+
+    private static float Softly(float r) => (0.55f * Bell(r, 0.24f) + 0.5f * Bell(r, 0.55f)) * Tint.Ramp(1, 0.55f, r);
 }

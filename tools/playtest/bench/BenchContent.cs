@@ -14,12 +14,13 @@ internal static class BenchContent
     /// <summary>The larger battle has this many times the ships of the heaviest one.</summary>
     public const int Crowding = 4;
 
+    public const int EnemyCount = 30;
+
     private const int HullFactor = 2000;
 
-    private static readonly (string Class, int Count)[] Wave = [("1", 9), ("2", 8), ("3", 5), ("4", 4), ("5", 3), ("6", 1)];
+    // A few more than are wanted, for some of the heavy ones find no room.
+    private static readonly (string Class, int Count)[] Wave = [("1", 11), ("2", 9), ("3", 5), ("4", 4), ("5", 3), ("6", 1)];
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
-    public static int EnemyCount => Wave.Sum(group => group.Count);
 
     /// <summary>The last mission holds the heaviest battle, and the one before it the crowded one.</summary>
     public static int MissionOf(int size) => Missions.Numbers.Last() - (size == 1 ? 0 : 1);
