@@ -25,7 +25,9 @@ internal static class EnemyShipBuilder
         LifeBars.AddTo(root, shape);
         if (record.IsInhibitor)
         {
+            ShipLooks.AddMenace(root, new Vector2(shape.Length, shape.Height) * 1.3f);
             ShipLooks.AddInhibitorField(root, shape.Length * 1.6f, shape.GlowColor);
+            root.Add(new BarOnceArmed(ship));
         }
         else
         {
@@ -71,6 +73,19 @@ internal static class EnemyShipBuilder
         {
             Hulls.AddShield(root, shape, isPlayers: false)
                 .Add(new Enemy_ShieldScript { onDestroyShieldGenerate = Effects.ShieldBreak(glow, shape.Length) });
+        }
+    }
+
+    /// <summary>An inhibitor is never launched, so its life bar comes up when it can first be hit.</summary>
+    private sealed class BarOnceArmed(Enemy_Properties inhibitor) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (inhibitor.collider_Activated)
+            {
+                Owner.Broadcast(nameof(activateHud.EnableRenderer));
+                Enabled = false;
+            }
         }
     }
 

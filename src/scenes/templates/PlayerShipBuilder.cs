@@ -159,7 +159,8 @@ internal static class PlayerShipBuilder
     {
         private const float Extra = 7;
 
-        protected override void OnSpawned() => ship.attckradius = CurrentLevel_Handler.instance.isTutorial_Level ? reach + Extra : reach;
+        protected override void OnSpawned() =>
+            ship.attckradius = CurrentLevel_Handler.instance.isTutorial_Level ? reach + Extra : reach;
     }
 
     private sealed record TierParts(string HullTag, SoundType Destruction, Func<TargetDetectorBase> NewDetector);

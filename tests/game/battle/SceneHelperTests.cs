@@ -5,8 +5,8 @@ namespace Kelvarrin.Tests;
 /// <summary>The small helpers that a scene may put on any object.</summary>
 public sealed class SceneHelperTests : IDisposable
 {
-    private readonly Playthrough game =
-        Playthrough.Start(new PlaythroughOptions { Game = new([new SceneDefinition("Space", scene => scene.Add("Camera").Add<Camera>())]) });
+    private readonly Playthrough game = Playthrough.Start(
+        new PlaythroughOptions { Game = new([new SceneDefinition("Space", scene => scene.Add("Camera").Add<Camera>())]) });
 
     private static Sprite[] Frames => Sprites.Frames("fx.fire")[..3];
 
@@ -38,7 +38,8 @@ public sealed class SceneHelperTests : IDisposable
     [Fact]
     public void An_animation_is_removed_only_once_it_has_played_out()
     {
-        var blast = Place(new SpriteRenderer(), new SpriteAnimator(new SpriteClip("Explosion", Frames, 3)), new SpriteAnimation_Player());
+        var clip = new SpriteClip("Explosion", Frames, 3);
+        var blast = Place(new SpriteRenderer(), new SpriteAnimator(clip), new SpriteAnimation_Player());
         game.Wait(0.9);
         Assert.True(blast.Exists());
         game.Wait(0.2);

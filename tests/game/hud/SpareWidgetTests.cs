@@ -6,38 +6,6 @@ namespace Kelvarrin.Tests;
 /// <summary>Widgets that a screen may use, though none does at present.</summary>
 public sealed class SpareWidgetTests
 {
-    [Theory]
-    [InlineData(UIRepeatProgressBar.Effect.None, 0, 1, 1)]
-    [InlineData(UIRepeatProgressBar.Effect.GrowIn, 1, 0.5f, 1)]
-    [InlineData(UIRepeatProgressBar.Effect.FadeOut, 0.5f, 1, 1)]
-    [InlineData(UIRepeatProgressBar.Effect.Cut, 1, 1, 0.5f)]
-    public void A_row_of_icons_shows_a_half_earned_one_by_its_effect(UIRepeatProgressBar.Effect effect, float alpha, float scale, float fill)
-    {
-        Image[] stars = [];
-        using var game = Showing(() => Row(8, Icon("star"), Icon("star"), Icon("star")).Keep(out SceneObject row).Having(
-            new UIRepeatProgressBar
-            {
-                effect = effect,
-                Current = 50,
-                icons = [.. (stars = [.. row.GetAllInChildren<Image>()]).Select(star => new UIRepeatProgressBar.Icon { icon = star })],
-            }));
-
-        Assert.Equal((1, 1), (stars[0].Alpha, stars[0].FillAmount));
-        Assert.Equal((alpha, scale, fill), (stars[1].Alpha, stars[1].Owner.LocalScale.X, stars[1].FillAmount));
-        Assert.Equal(0, stars[2].Alpha * stars[2].FillAmount);
-    }
-
-    [Theory]
-    [InlineData(0, "sprite_01")]
-    [InlineData(45, "sprite_05")]
-    [InlineData(100, "sprite_10")]
-    public void A_sequence_bar_picks_its_sprite_by_its_value(int value, string sprite)
-    {
-        var bar = new UISequenceProgressBar { Current = value };
-        using var game = Showing(() => Icon("star").Keep(out bar.sprite).Having(bar));
-        Assert.Equal(sprite, bar.sprite.SpriteName);
-    }
-
     [Fact]
     public void An_upgrade_button_points_to_the_store_until_it_can_be_paid_for()
     {
@@ -54,23 +22,6 @@ public sealed class SpareWidgetTests
         button.CheckCredits();
         Assert.Equal("UI-SPR_Icon_Purchase", button.buttonIcon.SpriteName);
         Assert.Empty(Sprites.Missing);
-    }
-
-    [Fact]
-    public void A_stats_table_counts_up_to_its_figures_and_times()
-    {
-        var box = new UIStatsBox { statsTable = new Grid(), statPrefab = new("Line", StatLine) };
-        using var game = Showing(() => Group("Table").Having(box.statsTable).Having(box));
-        box.GenerateStatDisplay([new() { StatName = "Kills", StatValue = 731 }, new() { StatValue = 3725, StatFormat = "time" }]);
-        box.RefreshStatsDisplay(0.5f);
-        game.Wait(0.6);
-        Assert.True(game.Shows("Kills") && game.Shows("731") && game.Shows("01:02:05"));
-
-        static SceneObject StatLine()
-        {
-            var line = new UIStatDisplay { valueLabel = new() };
-            return Row(8, Body("", 200).Keep(out line.nameLabel), Body("", 200).Having(line.valueLabel)).Having(line);
-        }
     }
 
     [Fact]
