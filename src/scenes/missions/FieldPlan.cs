@@ -27,8 +27,11 @@ public static class FieldPlan
     private static readonly (float Near, float Far)[] SideEntry = [(31, 39), (33, 44), (37, 49), (42, 54), (55, 60), (55, 60)];
     private static readonly (float Near, float Far) MiddleEntry = (28, 38);
 
-    /// <summary>By tier: an enemy that waits further right than this is pulled back.</summary>
-    private static readonly float[] HoldLimits = [290, 295, 300, 305, 310, 310];
+    /// <summary>
+    /// The last line lies close to the hold limits, and ships that wait on a limit together cannot tell who is first: they launch
+    /// as one. So there the entries end a few steps of drift short of the limits, and begin nearer to keep their spread.
+    /// </summary>
+    private static readonly (float Near, float Far)[] LastSideEntry = [(28, 33), (31, 37), (35, 41), (40, 47), (54, 55), (54, 55)];
 
     /// <summary>Clear of the middle, where they would block the ships that jump in.</summary>
     private static readonly float[] InhibitorRows = [12, -12, 20, -20];
@@ -70,8 +73,7 @@ public static class FieldPlan
     {
         // Steps of the golden ratio never repeat, so no two ships share a point.
         var spread = index * 0.618f % 1;
-        var (near, far) = group.From == Entry.Middle ? MiddleEntry : SideEntry[group.Tier - 1];
-        far = MathF.Min(far, HoldLimits[group.Tier - 1] - line);
+        var (near, far) = group.From == Entry.Middle ? MiddleEntry : (line < LastLine ? SideEntry : LastSideEntry)[group.Tier - 1];
         var x = group is { From: Entry.Middle, Tier: GroupRecord.CapitalTier } ? FlagshipX : line + Maths.Lerp(near, far, spread);
         var y = group.From switch
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using com.quillmoor;
 using Kelvarrin.Scenes;
 
@@ -52,7 +53,7 @@ internal sealed class Arena : IDisposable
     public void Play(double seconds) => Game.Wait(seconds / Time.Scale);
 
     /// <summary>Plays until something is so, and gives the game seconds that it took.</summary>
-    public double Until(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public double Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var began = Time.Now;
         Game.WaitUntil(condition, seconds: 40, what);

@@ -22,6 +22,42 @@ public sealed class LaunchTests
         Assert.True(Arena.IsAsleep(ships[2]));
     }
 
+    [Fact]
+    public void Two_side_sleepers_in_different_rows_that_bar_each_others_way_are_freed_too()
+    {
+        using var arena = Arena.Empty();
+
+        // Capital ships do not drift, so neither ever gets out of the other's way by itself.
+        Enemy_Properties[] ships = [Arena.Spawn("otak_6", beyond: 44, y: 33), Arena.Spawn("otak_6", beyond: 44, y: 30)];
+
+        Assert.InRange(arena.Until(() => !ships.All(Arena.IsAsleep)), 5, 6);
+        Assert.Equal([false, true], ships.Select(Arena.IsAsleep));
+
+        arena.Until(() => ships[0].intial_Run_Over);
+        Arena.Kill(ships[0]);
+        arena.Until(() => ships[1].intial_Run_Over);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Ships_of_the_last_zone_each_have_a_point_of_their_own_and_room_to_drift(int tier)
+    {
+        using var arena = Arena.Empty();
+        GroupRecord group = new($"otak_{tier}", Count: 8, Entry.Top);
+        var arrivals = FieldPlan.Arrivals([group], FieldPlan.LastLine, advanced: false, placesTaken: 0);
+        Assert.Distinct(arrivals.Select(arrival => arrival.Position));
+
+        var last = Arena.Spawn(group.Ship, arrivals.Max(arrival => arrival.Position.X) - FieldPlan.LastLine, y: 33);
+        for (var step = 0; step < 3; step++)
+        {
+            last._inr_StaticShipPos().MoveNext();
+            Assert.False(last.canResetIncrDistance);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -9,7 +9,7 @@ internal static class BattleChecks
     private const float EntryRow = 33;
     private const float MiddleReach = 40;
 
-    /// <summary>By tier: an enemy that waits further right than this is pulled back.</summary>
+    /// <summary>By tier: an enemy that waits at the side further right than this is pulled back.</summary>
     private static readonly float[] HoldLimits = [290, 295, 300, 305, 310, 310];
 
     private static readonly Type[] OneOfEach =
@@ -74,10 +74,10 @@ internal static class BattleChecks
         foreach (var (template, place, _) in ships)
         {
             var tier = EnemyShips.Get(template.Name).TierNumber;
-            var isInPlace =
-                place.Y == 0 ? tier == GroupRecord.CapitalTier || place.X <= line + MiddleReach : MathF.Abs(place.Y) == EntryRow;
-            yield return (isInPlace && place.X > line && place.X <= HoldLimits[tier - 1],
-                $"{template.Name} cannot come into play from {place}.");
+            var isInPlace = place.Y == 0
+                ? tier == GroupRecord.CapitalTier || place.X <= line + MiddleReach
+                : MathF.Abs(place.Y) == EntryRow && place.X <= HoldLimits[tier - 1];
+            yield return (isInPlace && place.X > line, $"{template.Name} cannot come into play from {place}.");
         }
 
         foreach (var capital in new[] { ShipID.PS_6_1, ShipID.PS_6_2, ShipID.PS_6_3 })
