@@ -56,6 +56,9 @@ public static class Music
         }
     }
 
+    /// <summary>Reads a new piece before the mixer takes its lock, so that no frame waits for the disk.</summary>
+    internal static void ReadAhead() => current?.LoadClip();
+
     internal static void MixInto(Span<float> stereo)
     {
         current?.MixInto(stereo, volume);

@@ -65,6 +65,7 @@ public static class Sound
     /// <summary>Fills a block of interleaved stereo samples. The host may call it from a thread of its own.</summary>
     public static void Mix(Span<float> stereo)
     {
+        Music.ReadAhead();
         using var held = Mixing.EnterScope();
         stereo.Clear();
         foreach (var voice in voices)

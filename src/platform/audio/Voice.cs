@@ -44,6 +44,8 @@ public sealed class Voice
         IsOver = silentFor > fadeOutSeconds + 0.25f;
     }
 
+    internal void LoadClip() => _ = group.Clip;
+
     /// <summary>Lets the samples go; a piece of music is too large to keep once it has ended.</summary>
     internal void ReleaseClip() => group.Unload();
 
