@@ -47,13 +47,24 @@ internal sealed class Keeper(Playthrough game, Diary diary)
         RequireWayOn(game.TryWaitUntil(() => !IsFighting || IsHudShown, SettlingSeconds * 2), "The battle has no HUD");
     }
 
+    /// <summary>Whatever has been done to a battle or a lesson, someone who knows the game can still bring it to an end.</summary>
+    public void CheckBattleCanEnd()
+    {
+        game.Wait(SettlingSeconds);
+        if (IsFighting)
+        {
+            var result = game.Fight(CurrentLevel_Handler.instance.isTutorial_Level ? new Pupil() : new SkilledPlayer());
+            RequireWayOn(result.Outcome != Outcome.Stalled, $"The battle cannot be ended. {result.StallReport}");
+        }
+    }
+
     public void RestartAndCheckSave(TimeSpan away)
     {
         var before = HasSaveOpen ? Owned : null;
         diary.Restarts++;
         game.CloseWindowAndRestart(away);
         game.PassTitle();
-        Require(before is null || before == Owned, $"The save had {before}, and reopened with {Owned}");
+        Require(before is null || before.IsKeptIn(Owned), $"The save had {before}, and reopened with {Owned}");
     }
 
     private bool HasControls() => game.Clickable.Any(target => target.Area.Owner.Get<Button>() is not null);
@@ -93,5 +104,9 @@ internal sealed class Keeper(Playthrough game, Diary diary)
     private sealed record Belongings(int Energy, int Ammo, int Metal, int Fuel, int CommandPoints, int Mission, string Mode)
     {
         public bool HasDebts => Energy < 0 || Ammo < 0 || Metal < 0 || Fuel < 0 || CommandPoints < 0;
+
+        // Closing the window on an end screen credits the experience that it was still counting up.
+        public bool IsKeptIn(Belongings later) =>
+            later.CommandPoints >= CommandPoints && later with { CommandPoints = CommandPoints } == this;
     }
 }

@@ -1,14 +1,17 @@
+using com.quillmoor;
+
 namespace Kelvarrin.Playtest;
 
 /// <summary>Does whatever a hand can do, at any moment, with just enough sense to get into battles and through them.</summary>
 internal sealed class Monkey
 {
     private const int ActionsBetweenRests = 25;
+    private const double BrowsingSeconds = 240;
 
     /// <summary>Left to chance, these would end nearly every battle and every visit to the map within seconds.</summary>
     private static readonly string[] WaysOut = ["Pause", "Quit", "Exit", "Restart", "Back"];
 
-    private static readonly string[] WaysOn = ["Start", "Continue", "Confirm", "Resume", "Stay", "Next", "Close"];
+    private static readonly string[] WaysOn = ["Start", "Continue", "Confirm", "Resume", "Stay", "Next", "Buy", "Upgrades"];
 
     private readonly Playthrough game;
     private readonly Random whim;
@@ -16,9 +19,13 @@ internal sealed class Monkey
     private readonly Keeper keeper;
     private readonly (double Odds, Action Act)[] habits;
 
+    /// <summary>Until then it starts no mission by choice, and so gets to the bottom of the map's dialogs.</summary>
+    private readonly double browsesUntil;
+
     public Monkey(Playthrough game, Random whim, Diary diary)
     {
         (this.game, this.whim, this.diary, keeper) = (game, whim, diary, new Keeper(game, diary));
+        browsesUntil = whim.Next(2) * BrowsingSeconds;
         habits =
         [
             (50, () => ClickWidget(times: 1)),
@@ -29,7 +36,9 @@ internal sealed class Monkey
             (2, TurnWheel),
             (2, PressBack),
             (1, LookAway),
-            (8, FightProperly),
+            (6, FightProperly),
+            (0.5, GiveUp),
+            (0.7, FinishTheBattle),
             (0.15, Restart),
         ];
     }
@@ -134,6 +143,18 @@ internal sealed class Monkey
         }
     }
 
+    private void FinishTheBattle()
+    {
+        diary.Note(game, "finish the battle");
+        keeper.CheckBattleCanEnd();
+    }
+
+    private void GiveUp()
+    {
+        diary.Note(game, "leave the fleet to its fate");
+        game.TryWaitUntil(() => !keeper.IsFighting, seconds: 120);
+    }
+
     private void Restart()
     {
         var away = TimeSpan.FromHours(whim.GetItems([0, 0, 1, 25, 100], 1)[0]);
@@ -157,8 +178,15 @@ internal sealed class Monkey
     }
 
     /// <summary>What it has seldom touched draws it most, so that it comes into every corner.</summary>
-    private double Appeal(SceneObject widget) =>
-        WaysOut.Contains(widget.Name) ? 0.05 : WaysOn.Contains(widget.Name) ? 2 : 0.2 + (1.0 / (1 + diary.ClicksOn(widget.Path)));
+    private double Appeal(SceneObject widget) => widget switch
+    {
+        { Name: "Shade" } => 0.02,
+        { Name: "Start" } when game.SceneName == SceneNames.LevelMenu && game.Seconds < browsesUntil => 0,
+        _ when widget.Get<Button>() is { Enabled: false } => 0.02,
+        _ when WaysOut.Contains(widget.Name) => 0.15,
+        _ when WaysOn.Contains(widget.Name) => 1.5,
+        _ => 0.2 + (1.0 / (1 + diary.ClicksOn(widget.Path))),
+    };
 
     private T Pick<T>(IReadOnlyList<T> choices, Func<T, double> odds)
     {

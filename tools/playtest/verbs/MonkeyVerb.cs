@@ -1,4 +1,5 @@
 using System.CommandLine;
+using com.quillmoor;
 
 namespace Kelvarrin.Playtest;
 
@@ -51,8 +52,11 @@ internal sealed class MonkeyVerb : Verb
         }
     }
 
+    // The last one more often than its share, for the finale lies behind it.
+    private static int AnyMission(Random whim) => Math.Min(whim.Next(1, SceneNames.MissionCount + 6), SceneNames.MissionCount);
+
     private static PreparedSave AnySave(Random whim) =>
-        new(whim.Next(1, 33), whim.GetItems(Enum.GetValues<Upgrades>(), 1)[0], Advanced: whim.Next(3) == 0)
+        new(AnyMission(whim), whim.GetItems(Enum.GetValues<Upgrades>(), 1)[0], Advanced: whim.Next(3) == 0)
         {
             Fuel = whim.GetItems([0, 1, 5, 20], 1)[0],
             Modules = whim.GetItems([0, 40, 5000], 1)[0],
