@@ -17,6 +17,30 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void A_mission_loads_no_other_world_than_its_own()
+    {
+        var read = new System.Collections.Concurrent.ConcurrentBag<string>();
+        using var game = Playthrough.InBattle(14, options: new() { AdjustHost = Noting });
+        game.Wait(seconds: 20);
+        game.Screenshot(Path.Combine(game.DataFolder, "battle.png"), 320, 180);
+
+        var own = Scenes.Worlds.OfMission(14);
+        var ofWorlds = Scenes.Missions.Numbers.SelectMany(number => Scenes.MissionPictures.Rows(number).Cast<string>());
+        Assert.Equal(
+            [$"atlases/{own.Faction.ToLowerInvariant()}.png", "pictures/planet14.png", $"pictures/world{own.Number:00}.png"],
+            read.Intersect(ofWorlds).Order());
+
+        Host Noting(Host host) => host with
+        {
+            ReadAsset = name =>
+            {
+                read.Add(name);
+                return host.ReadAsset(name);
+            },
+        };
+    }
+
+    [Fact]
     public void An_error_that_escapes_in_the_game_fails_the_run_and_its_report()
     {
         var report = new Report();

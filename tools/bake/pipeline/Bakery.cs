@@ -8,6 +8,7 @@ namespace Kelvarrin.Bake;
 public sealed class Bakery(Sources sources)
 {
     private const string PaintingCode = "tools/bake/painting";
+    private const string PipelineCode = "tools/bake/pipeline";
 
     private readonly Cache cache = new(sources.FullPath("artifacts/bake-cache"));
     private readonly BakedFolder baked = BakedFolder.Of(sources);
@@ -15,7 +16,7 @@ public sealed class Bakery(Sources sources)
     public void Bake(IReadOnlyList<Step> steps)
     {
         using var turn = baked.Lock();
-        string packerCode = Fingerprint.OfCode(sources, "tools/bake/pipeline", PaintingCode);
+        string packerCode = Fingerprint.OfCode(sources, PipelineCode, PaintingCode);
         var jobs = steps.AsParallel().AsOrdered().SelectMany(Plan).ToList();
         string fingerprint = Fingerprint.Of([packerCode, .. jobs.Select(job => job.Key)]);
         if (baked.Holds(fingerprint))
@@ -49,7 +50,9 @@ public sealed class Bakery(Sources sources)
 
     private List<Planned> Plan(Step step)
     {
-        string code = Fingerprint.OfCode(sources, [$"tools/bake/{step.Area}", PaintingCode, .. step.OtherCode]);
+        // Of the pipeline, only the output touches the pixels that a job makes.
+        var outputCode = sources.Files(PipelineCode, "Output.cs");
+        string code = Fingerprint.OfCode(sources, [$"tools/bake/{step.Area}", PaintingCode, .. outputCode, .. step.OtherCode]);
         return [.. step.Jobs(sources).Select(job => new Planned(step.Area, job, Fingerprint.Of(code, job.Name, job.Input)))];
     }
 

@@ -39,7 +39,7 @@ public sealed record Piece
     /// <summary>A weapon name of <see cref="HullShape"/>, "engine" or "bay".</summary>
     public string? Mount { get; init; }
 
-    /// <summary>A part's centre x and y, length, breadth and turn in degrees; a mount's x, y and width. The later ones are optional.</summary>
+    /// <summary>A part's centre x and y, length, breadth and turn in degrees; a mount's x, y and width. The last are optional.</summary>
     public float[]? At { get; init; }
 
     /// <summary>How many, and the step in x and y between them.</summary>

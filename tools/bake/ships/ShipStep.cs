@@ -46,7 +46,8 @@ public sealed class ShipStep() : Step("ships")
         static (string, Picture) Scaled(AtlasSprite sprite, float scale) =>
             (sprite.Name, sprite.Pixels.ToPicture().Shrunk((int)(sprite.Pixels.Width * scale), (int)(sprite.Pixels.Height * scale)));
 
-        var inBattle = made.Sprites.Where(sprite => sprite.Atlas is not (ShowcaseAtlas or PosterAtlas)).GroupBy(sprite => sprite.Atlas).ToList();
+        var inBattle = made.Sprites.Where(sprite => sprite.Atlas is not (ShowcaseAtlas or PosterAtlas))
+            .GroupBy(sprite => sprite.Atlas).ToList();
         foreach (var (page, sides) in inBattle.Chunk(5).Index())
         {
             yield return ($"battle-{page + 1}", ContactSheet.Of(sides.SelectMany(side => side).Select(s => Scaled(s, 0.5f))));

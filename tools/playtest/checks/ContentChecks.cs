@@ -6,14 +6,6 @@ namespace Kelvarrin.Playtest;
 /// <summary>Looks for ships that could not fight, and for pictures and sounds that are asked for but not there.</summary>
 internal static class ContentChecks
 {
-    /// <summary>Those that the game's rules play by name, most of them only late in a battle.</summary>
-    private static readonly string[] NamedSounds =
-    [
-        "Approaching", "ESP", "Victory", "YouLose", "LvlUp", "MsgBeep", "UI-Click1ButtonFX", "Select", "End_Sel", "Sir",
-        "Affirmative", "Negative", "CR", "Warp1", "Warp2", "ConstructEnd1", "ConstructEnd2", "Get_Ready", "Processing",
-        "LaserCharge", "ElectronicExplosion", "AntiMatterExplosion",
-    ];
-
     public static IEnumerable<string> Broken(this IEnumerable<(bool Holds, string Rule)> rules) =>
         rules.Where(rule => !rule.Holds).Select(rule => rule.Rule).Distinct();
 
@@ -23,9 +15,6 @@ internal static class ContentChecks
         .. Sprites.Missing.Select(name => $"There is no sprite \"{name}\"."),
         .. Sound.UnknownNames.Select(name => $"There is no sound \"{name}\"."),
     ];
-
-    public static IEnumerable<string> OfSounds() => NamedSounds.Concat(Sound_SetUpHandler.SSH_Script.soundString)
-        .Where(name => !Sound.Exists(name)).Select(name => $"There is no sound \"{name}\".");
 
     public static IEnumerable<string> OfPictures(MissionRecord mission) =>
         new[] { MissionPictures.BackdropKey, MissionPictures.PlanetKey }

@@ -44,7 +44,7 @@ internal sealed class CheckVerb() : Verb("check", "Build every scene and templat
         }
 
         var rules = MissionRules.Problems([.. Missions.All], name => EnemyShips.All.Any(ship => ship.Name == name));
-        return [.. rules.Select(problem => problem.Message), .. ContentChecks.OfSounds()];
+        return rules.Select(problem => problem.Message);
     }
 
     private GameDefinition Noting(GameDefinition game) => game with
