@@ -5,8 +5,8 @@ namespace Kelvarrin.Playtest;
 /// <summary>What a stretch of frames cost. Times are by the wall clock, in milliseconds.</summary>
 internal sealed record FrameCosts(double Median, double P99, double Worst, double Mean, long Bytes, int DrawCalls, int Quads);
 
-/// <summary>Times whole frames: the simulation and the draw list, or in a shown game all from one picture to the next.</summary>
-internal sealed class FrameMeter(Playthrough game, bool shown)
+/// <summary>Times whole frames: the simulation and the draw list, or for a spectator all from one picture to the next.</summary>
+internal sealed class FrameMeter(Playthrough game, Spectator? spectator)
 {
     private readonly DrawList list = new();
 
@@ -19,9 +19,13 @@ internal sealed class FrameMeter(Playthrough game, bool shown)
         {
             var began = Stopwatch.GetTimestamp();
             game.Step();
-            if (!shown)
+            if (spectator is null)
             {
                 list.Build();
+            }
+            else
+            {
+                spectator.ShowFrame();
             }
 
             times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;

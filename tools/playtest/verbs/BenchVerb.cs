@@ -5,9 +5,10 @@ namespace Kelvarrin.Playtest;
 /// <summary>Measures the heaviest battle, the full fleet against 30 enemies, and then one to which four times the ships are called.</summary>
 internal sealed class BenchVerb : Verb
 {
-    private const int MeasuredFrames = 1200;
+    private const int WarmUpFrames = 120;
+    private const int MeasuredFrames = 900;
     private const double MusterSeconds = 60;
-    private const int FramesToCloseIn = 480;
+    private const double SecondsToCloseIn = 6;
 
     private readonly Option<string?> shots = new("--shots") { Description = "A folder for a picture of each battle" };
 
@@ -42,18 +43,26 @@ internal sealed class BenchVerb : Verb
     private static (FrameCosts Costs, int Ships) Fight(int size, PlaythroughOptions options, string? shotsFolder)
     {
         var mission = BenchContent.MissionOf(size);
-        using var game = Playthrough.InBattle(mission, new PreparedSave(mission, Upgrades.All), options with { AdjustHost = BenchContent.ServedBy });
+        var unseen = options with { Show = false, AdjustHost = BenchContent.ServedBy };
+        using var game = Playthrough.InBattle(mission, new PreparedSave(mission, Upgrades.All), unseen);
         var battle = new BattleView(game);
         Muster(game, battle, size);
-        var meter = new FrameMeter(game, options.Show);
-        meter.Measure(FramesToCloseIn);
-        var costs = meter.Measure(MeasuredFrames);
+        game.Wait(SecondsToCloseIn);
+        var costs = Measure(game, options.Show);
         if (shotsFolder is not null)
         {
             game.Screenshot(Path.Combine(shotsFolder, $"{size}x.png"));
         }
 
         return (costs, battle.Fleet.Count + EnemiesInPlay(battle));
+    }
+
+    private static FrameCosts Measure(Playthrough game, bool show)
+    {
+        using var spectator = show ? new Spectator() : null;
+        var meter = new FrameMeter(game, spectator);
+        meter.Measure(WarmUpFrames);
+        return meter.Measure(MeasuredFrames);
     }
 
     private static void Muster(Playthrough game, BattleView battle, int size)
