@@ -33,7 +33,7 @@ public sealed record ZoneRecord
     public float Damage { get; init; } = SV.ShipsDmgMultiplier;
 
     /// <summary>The share of <see cref="Damage"/> that is left for a player who keeps losing. Its inverse is the help in gold.</summary>
-    public float Mercy { get; init; } = 0.85f;
+    public float Mercy { get; init; } = 0.95f;
 
     /// <summary>Multiplies the gold of kills.</summary>
     public float Bounty { get; init; } = 1;
