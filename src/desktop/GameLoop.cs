@@ -17,7 +17,7 @@ internal static class GameLoop
         BakedFiles.Verify(Assets.DefaultFolder);
 
         // Starting the game takes about as long as opening the window, and neither needs the other.
-        var starting = Task.Run(() => Engine.Start(new Host { DataFolder = folder.FullPath, OpenLink = OpenLink }, KelvarrinGame.Definition));
+        var starting = Task.Run(() => Engine.Start(HostOf(folder), KelvarrinGame.Definition));
         try
         {
             using var window = GameWindow.Open();
@@ -32,6 +32,17 @@ internal static class GameLoop
             Engine.Shutdown();
         }
     }
+
+    private static Host HostOf(DataFolder folder) => new()
+    {
+        DataFolder = folder.FullPath,
+        OpenLink = OpenLink,
+        Device = new Device
+        {
+            Cores = Environment.ProcessorCount,
+            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+        },
+    };
 
     private static void Play(GameWindow window)
     {

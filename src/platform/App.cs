@@ -32,7 +32,7 @@ public static class App
     /// <summary>The host shuts the game down once this frame is over.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Runs an action on the main thread at the start of a later frame, whatever scene is in by then. Any thread may post.</summary>
+    /// <summary>Runs an action on the main thread at the start of a later frame, in whatever scene. Any thread may post.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
     internal static void RunPosted()

@@ -31,6 +31,9 @@ public static class Engine
     public static void Frame(double realSeconds)
     {
         Time.BeginFrame(realSeconds);
+
+        // The frame's duration lies in the past: after a hitch it must not be charged to the sounds that begin now.
+        Sound.Pass(Time.RealDelta);
         GlyphCache.ClearIfFull();
         Stage.RunLoads();
         Schedule.RunStarts();
@@ -51,7 +54,6 @@ public static class Engine
         Schedule.Run(Callback.LateUpdate);
         Routines.ResumeAtEndOfFrame();
         Schedule.RunStarts();
-        Sound.Pass(Time.RealDelta);
     }
 
     /// <summary>The window gained or lost the person's attention.</summary>

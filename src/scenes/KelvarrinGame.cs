@@ -28,6 +28,6 @@ public static class KelvarrinGame
         SceneNames.Buffer => BufferScene.Build,
         SceneNames.Base => BaseScene.Build,
         _ when SceneNames.Missions.ToList().IndexOf(name) is >= 0 and var number => scene => MissionScene.Build(scene, number),
-        _ => _ => { },
+        _ => throw new ArgumentException($"Nothing builds the scene {name}.", nameof(name)),
     };
 }

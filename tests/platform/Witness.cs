@@ -5,6 +5,8 @@ public sealed class Witness(List<string> log, string name = "") : Component
 {
     public Action? AtContact { get; init; }
 
+    public Action? AtDisabling { get; init; }
+
     public void Hear(int amount) => Note($"heard {amount}");
 
     protected override void OnCreated() => Note("created");
@@ -13,7 +15,11 @@ public sealed class Witness(List<string> log, string name = "") : Component
 
     protected override void OnStarted() => Note("started");
 
-    protected override void OnDisabled() => Note("disabled");
+    protected override void OnDisabled()
+    {
+        Note("disabled");
+        AtDisabling?.Invoke();
+    }
 
     protected override void OnDestroyed() => Note("destroyed");
 

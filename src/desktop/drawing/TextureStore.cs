@@ -1,6 +1,6 @@
 namespace Kelvarrin.Desktop;
 
-/// <summary>The renderer's copies of the game's textures: made when announced or first drawn, dropped when released or long unused.</summary>
+/// <summary>The renderer's copies of textures: made when announced or first drawn, dropped when released or long unused.</summary>
 internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
 {
     private const int BytesPerPixel = 4;

@@ -36,12 +36,17 @@ public static class Music
     public static void Stop()
     {
         using var held = Sound.Mixing.EnterScope();
-        current?.FadeOut(HandOverSeconds);
-        (leaving, current) = (current ?? leaving, null);
+        if (current is not null)
+        {
+            current.FadeOut(HandOverSeconds);
+            leaving?.ReleaseClip();
+            (leaving, current) = (current, null);
+        }
     }
 
     /// <summary>Fades from the current volume, in real seconds.</summary>
-    public static void FadeTo(float target, float seconds) => (goal, fadeRate) = (target, MathF.Abs(target - volume) / MathF.Max(seconds, 0.001f));
+    public static void FadeTo(float target, float seconds) =>
+        (goal, fadeRate) = (target, MathF.Abs(target - volume) / MathF.Max(seconds, 0.001f));
 
     internal static void SetPaused(bool paused) => current?.IsPaused = paused;
 

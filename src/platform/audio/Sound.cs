@@ -37,7 +37,9 @@ public static class Sound
         var playing = 0;
         foreach (var voice in voices)
         {
-            if (voice.IsPlaying && voice.Name == name && (++playing >= group.Voices || voice.Age < RetriggerSeconds))
+            // A held voice never ages, and would keep its sound silent for the whole pause.
+            if (voice is { IsPlaying: true, IsPaused: false } && voice.Name == name
+                && (++playing >= group.Voices || voice.Age < RetriggerSeconds))
             {
                 return null;
             }
@@ -47,8 +49,6 @@ public static class Sound
         voices.Add(new Voice(group, 1f + Rng.Decor.Range(-group.PitchSpread, group.PitchSpread)));
         return voices[^1];
     }
-
-    public static void Stop(string name) => voices.FindAll(voice => voice.Name == name).ForEach(voice => voice.Stop());
 
     /// <summary>Holds the effects and the music that are playing now. Whatever starts later is heard.</summary>
     public static void PauseAll() => SetPaused(true);

@@ -5,10 +5,10 @@ public sealed class CameraFollower : Component
 {
     private const float SnapDistance = 0.1f;
 
-    public required SceneObject Target { get; set; }
-
     /// <summary>Scaled seconds in which about two thirds of the gap are closed.</summary>
-    public float Smoothness { get; init; } = 0.15f;
+    private const float Smoothness = 0.15f;
+
+    public required SceneObject Target { get; set; }
 
     public void Step(float seconds)
     {

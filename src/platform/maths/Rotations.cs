@@ -13,7 +13,7 @@ public static class Rotations
     /// <summary>Forward along -x.</summary>
     public static readonly Quaternion FacingLeft = Euler(0, 270, 0);
 
-    /// <summary>The local rotation that lays a child's x axis along its parent's forward, so that its flat picture faces the camera.</summary>
+    /// <summary>Lays a child's x axis along its parent's forward, so that its flat picture faces the camera.</summary>
     public static readonly Quaternion SideOn = Euler(0, -90, 0);
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
@@ -80,9 +80,6 @@ public static class Rotations
     /// <summary>Spherical blend with the factor clamped to 0..1.</summary>
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         t >= 1f ? to : t > 0f ? Quaternion.Normalize(Quaternion.Slerp(from, to, t)) : from;
-
-    /// <summary>Straight blend with the factor clamped to 0..1.</summary>
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => t >= 1f ? to : t > 0f ? Quaternion.Lerp(from, to, t) : from;
 
     private static Quaternion FromRadians(double pitch, double yaw, double roll)
     {

@@ -1,12 +1,8 @@
 namespace Kelvarrin.Platform;
 
 /// <summary>A message on its way to the listeners.</summary>
-public sealed class Message(string name, string filter, object? payload)
+public sealed class Message(object? payload)
 {
-    public string Name { get; } = name;
-
-    public string Filter { get; } = filter;
-
     public object? Payload { get; } = payload;
 
     /// <summary>A listener's receipt. It does not stop delivery.</summary>
@@ -46,7 +42,7 @@ public static class Dispatcher
 
     public static void Send(string name, string filter = "", object? payload = null)
     {
-        var message = new Message(name, filter, payload);
+        var message = new Message(payload);
         foreach (var listener in ListenersOf(name, filter))
         {
             try

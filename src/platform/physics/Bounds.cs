@@ -12,7 +12,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public bool Contains(Vector3 point) => Intersects(new Bounds(point, default));
 
     public bool Intersects(Bounds other) =>
-        MathF.Abs(Center.X - other.Center.X) * 2 <= Size.X + other.Size.X && MathF.Abs(Center.Y - other.Center.Y) * 2 <= Size.Y + other.Size.Y;
+        MathF.Abs(Center.X - other.Center.X) * 2 <= Size.X + other.Size.X
+        && MathF.Abs(Center.Y - other.Center.Y) * 2 <= Size.Y + other.Size.Y;
 
     /// <summary>The nearest point of the box, at the given point's depth.</summary>
     public Vector3 ClosestPoint(Vector3 point) => new(Vector2.Clamp(point.XY(), Min.XY(), Max.XY()), point.Z);

@@ -3,8 +3,6 @@ namespace Kelvarrin.Platform;
 /// <summary>Queries against the colliders that are on. A mask has bit n set for layer n. No query allocates.</summary>
 public static class Physics
 {
-    public const int AllLayers = -1;
-
     private static readonly LayerIndex[] layers = [.. Enumerable.Range(0, 32).Select(_ => new LayerIndex())];
     private static readonly List<Collider> unfiled = [];
     private static readonly CastHit[] scratch = new CastHit[64];
@@ -16,7 +14,8 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, int mask, out CastHit hit) =>
         SphereCast(origin, 0f, direction, length, mask, out hit);
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, float length, int mask) => Raycast(origin, direction, length, mask, out _);
+    public static bool Raycast(Vector3 origin, Vector3 direction, float length, int mask) =>
+        Raycast(origin, direction, length, mask, out _);
 
     /// <summary>Fills the buffer nearest first, empties the rest of it, and returns the number of hits.</summary>
     public static int RaycastAll(Vector3 origin, Vector3 direction, float length, int mask, Span<CastHit> hits) =>

@@ -55,7 +55,7 @@ internal sealed class Shape
         : other.points.Length == 1 ? TouchesCircle(other.points[0], other.Radius)
         : !HasEdgeFacing(other) && !other.HasEdgeFacing(this);
 
-    /// <summary>How far a circle that starts clear of the shape travels along a unit direction before touching it; infinity if it never does.</summary>
+    /// <summary>How far a circle that starts clear of the shape travels along a unit direction to touch it; or infinity.</summary>
     public float Sweep(Vector2 origin, Vector2 direction, float radius)
     {
         var reach = radius + Radius;

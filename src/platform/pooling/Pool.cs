@@ -49,12 +49,10 @@ public static class Pool
 
     public static int LiveCount(Template template) => LiveCount(template.Name);
 
-    public static bool IsSpawned(SceneObject instance) => spawned.ContainsKey(instance);
-
     public static SceneObject? Spawn(Template? template, Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         template is null ? null : Spawn(template.Name, position, rotation, parent);
 
-    /// <summary>Places and activates an object, then sends the spawn notice down its tree. Null if the name is unknown or all are out.</summary>
+    /// <summary>Places and activates an object, then sends the spawn notice down its tree. Null if there is none to be had.</summary>
     public static SceneObject? Spawn(string name, Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
         if (!stocks.TryGetValue(name, out var stock) || Take(stock) is not { } instance)

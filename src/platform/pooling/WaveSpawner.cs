@@ -27,8 +27,6 @@ public sealed class WaveSpawner : Component
     /// <summary>In order of their delays.</summary>
     public IReadOnlyList<WaveEntry> Wave { get; init; } = [];
 
-    public Quaternion Facing { get; init; } = Rotations.FacingLeft;
-
     /// <summary>The layers whose contact starts the wave; none for a spawner that only code fires.</summary>
     public int TriggerMask { get; init; }
 
@@ -79,7 +77,7 @@ public sealed class WaveSpawner : Component
                 yield break;
             }
 
-            Pool.Spawn(entry.Template, entry.Position, Facing);
+            Pool.Spawn(entry.Template, entry.Position, Rotations.FacingLeft);
         }
 
         Listeners.ForEach(listener => listener.OnWaveFinishedSpawning(this));

@@ -65,7 +65,7 @@ public sealed class DrawList
         {
             if (component is Drawable { Enabled: true } drawable)
             {
-                drawables.Add(new Entry(drawable, owner.Layer, drawable.SortingLayer, drawable.Rank, owner.Position.Z, drawables.Count));
+                drawables.Add(new Entry(drawable, owner.Layer, drawable.SortingLayer, drawable.Order, owner.Position.Z, drawables.Count));
             }
             else if (component is Camera camera && (camera.Enabled || camera.WantsOneRender))
             {
@@ -125,12 +125,12 @@ public sealed class DrawList
         return glowMask;
     }
 
-    private readonly record struct Entry(Drawable Drawable, int Layer, SortingLayer SortingLayer, long Rank, float Depth, int Place)
+    private readonly record struct Entry(Drawable Drawable, int Layer, SortingLayer SortingLayer, int Order, float Depth, int Place)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             SortingLayer != other.SortingLayer ? SortingLayer - other.SortingLayer
-            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Order != other.Order ? Order.CompareTo(other.Order)
             : Depth != other.Depth ? other.Depth.CompareTo(Depth)
             : Place - other.Place;
     }

@@ -7,7 +7,6 @@ public enum SortingLayer
     Default = 0,
     Effects = 1,
     Foreground = 2,
-    Interface = 3,
 }
 
 /// <summary>
@@ -19,9 +18,6 @@ public abstract class Drawable : Component
     public SortingLayer SortingLayer { get; set; }
 
     public int Order { get; set; }
-
-    /// <summary>What decides within a sorting layer; a widget ranks by its panel before its own order.</summary>
-    protected internal virtual long Rank => Order;
 
     /// <summary>Adds its quads. It is called once for each camera that sees it, and never in a run that nobody watches.</summary>
     protected internal abstract void Draw(QuadBatch batch);

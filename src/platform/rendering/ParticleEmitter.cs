@@ -13,8 +13,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     private float owed;
     private Vector2? lastPosition;
 
-    public ParticleStyle Style => style;
-
     /// <summary>Particles a second; at first the style's.</summary>
     public float Rate { get; set; } = style.Rate;
 
@@ -27,9 +25,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     public bool PlaysOnEnable { get; set; } = true;
 
     public bool IsEmitting { get; private set; }
-
-    /// <summary>Whether it is emitting or particles may still be alive.</summary>
-    public bool IsPlaying => IsEmitting || particles.Count > 0;
 
     /// <summary>Begins this emitter's delay, burst and duration anew.</summary>
     public void Play()
@@ -79,7 +74,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
 
     protected override void OnLateUpdate()
     {
-        var seconds = style.UsesRealTime ? Time.RealDelta : Time.Delta;
+        var seconds = Time.Delta;
         clock += seconds;
         while (particles.TryPeek(out var oldest) && clock - oldest.Born >= style.Life.Max)
         {

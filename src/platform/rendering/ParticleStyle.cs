@@ -77,7 +77,4 @@ public sealed record ParticleStyle
 
     /// <summary>Lengthens a particle by the way that it covers in this many seconds.</summary>
     public float Stretch { get; init; }
-
-    /// <summary>Goes on while the game is paused, and ignores its speed.</summary>
-    public bool UsesRealTime { get; init; }
 }

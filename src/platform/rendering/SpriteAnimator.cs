@@ -13,8 +13,6 @@ public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
     private SpriteClip? playing;
     private float elapsed;
 
-    public bool PlaysOnEnable { get; set; } = true;
-
     public bool IsPlaying(string clip) => playing?.Name == clip;
 
     public void Play(string clip)
@@ -37,7 +35,7 @@ public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
 
     protected override void OnEnabled()
     {
-        if (PlaysOnEnable && clips.Length > 0)
+        if (clips.Length > 0)
         {
             Play(clips[0].Name);
         }

@@ -62,7 +62,6 @@ public static class Routines
     {
         WaitKind.Frame => Time.Frame > state.WaitingSinceFrame,
         WaitKind.Seconds => Time.Frame > state.WaitingSinceFrame && Time.Now >= state.Deadline,
-        WaitKind.RealSeconds => Time.Frame > state.WaitingSinceFrame && Time.RealNow >= state.Deadline,
         _ => true,
     };
 
@@ -106,7 +105,7 @@ public static class Routines
         // A single-precision duration can lie a hair above the frames that add up to it.
         const double Tolerance = 1 - 1e-6;
         (state.Waiting, state.WaitingSinceFrame) = (wait.Kind, Time.Frame);
-        state.Deadline = (wait.Kind == WaitKind.RealSeconds ? Time.RealNow : Time.Now) + (wait.Duration * Tolerance);
+        state.Deadline = Time.Now + (wait.Duration * Tolerance);
         (wait.Kind switch { WaitKind.PhysicsStep => afterPhysics, WaitKind.EndOfFrame => atEndOfFrame, _ => afterUpdate }).Add(state);
         return true;
     }

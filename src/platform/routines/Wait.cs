@@ -21,8 +21,6 @@ public readonly record struct Wait
     /// <summary>Scaled seconds, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new() { Kind = WaitKind.Seconds, Duration = seconds };
 
-    public static Wait RealSeconds(float seconds) => new() { Kind = WaitKind.RealSeconds, Duration = seconds };
-
     /// <summary>Until another routine has ended; goes on at once if it already has.</summary>
     public static implicit operator Wait(Routine routine) => new() { Kind = WaitKind.Routine, Awaited = routine };
 }
@@ -31,7 +29,6 @@ internal enum WaitKind
 {
     Frame,
     Seconds,
-    RealSeconds,
     PhysicsStep,
     EndOfFrame,
     Routine,

@@ -9,6 +9,7 @@ public abstract class Component : IDestroyable
     private bool enabled = true;
     private bool created;
     private bool started;
+    private bool dying;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -131,9 +132,14 @@ public abstract class Component : IDestroyable
 
     internal void Bury()
     {
-        Notify(Callback.Destroyed);
-        IsDestroyed = true;
-        StopAllRoutines();
+        // The notice may well destroy the whole object, and with it this component once more.
+        if (!dying)
+        {
+            dying = true;
+            Notify(Callback.Destroyed);
+            IsDestroyed = true;
+            StopAllRoutines();
+        }
     }
 
     internal void Notify(Callback callback, Collider? other = null)

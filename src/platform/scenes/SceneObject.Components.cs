@@ -58,7 +58,7 @@ public sealed partial class SceneObject
     public IEnumerable<T> GetAllInChildren<T>() where T : class =>
         components.OfType<T>().Concat(children.SelectMany(child => child.GetAllInChildren<T>()));
 
-    /// <summary>Calls an operation by name on every component here that has it. No receiver is no error; an inactive object hears nothing.</summary>
+    /// <summary>Calls an operation by name on every component here that has it, if any. An inactive object hears nothing.</summary>
     public void Send(string operation, object? argument = null)
     {
         for (var i = 0; IsActive && i < components.Count; i++)

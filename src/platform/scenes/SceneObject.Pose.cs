@@ -74,8 +74,6 @@ public sealed partial class SceneObject
 
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-
     public ref readonly Matrix4x4 LocalToWorld
     {
         get

@@ -11,9 +11,6 @@ public sealed partial class SceneObject(string name) : IDestroyable
     private readonly List<SceneObject> children = [];
     private bool dying;
 
-    // Lets a walk reach a child that was switched off between its parent's change and the notices for it.
-    private bool noticesDue;
-
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -53,7 +50,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
 
     internal bool Survives { get; set; }
 
-    /// <summary>Adds a child on this object's layer. Under a living parent, prefer building the child first and attaching it whole.</summary>
+    /// <summary>Adds a child on this object's layer. Under a living parent, prefer building it first and attaching it whole.</summary>
     public SceneObject AddChild(string childName, Vector3 localPosition = default) =>
         Attach(new SceneObject(childName) { Layer = Layer, LocalPosition = localPosition });
 
@@ -62,14 +59,6 @@ public sealed partial class SceneObject(string name) : IDestroyable
     {
         child.MoveTo(this, null);
         return child;
-    }
-
-    /// <summary>Moves the object under another parent, or to the top of the active scene, keeping its place in the world.</summary>
-    public void SetParent(SceneObject? parent)
-    {
-        var (position, rotation) = (Position, Rotation);
-        MoveTo(parent, parent is null ? Stage.Active : null);
-        (Position, Rotation) = (position, rotation);
     }
 
     /// <summary>The first descendant with this name, active or not.</summary>
@@ -89,9 +78,12 @@ public sealed partial class SceneObject(string name) : IDestroyable
     /// <summary>Switches the object; the notices are sent inside the call. Returns the object, for builders.</summary>
     public SceneObject SetActive(bool active)
     {
-        noticesDue = !active && ActiveSelf && !IsActive && Parent is { IsActive: false };
-        ActiveSelf = active;
-        RefreshActive();
+        if (active != ActiveSelf)
+        {
+            ActiveSelf = active;
+            RefreshActive();
+        }
+
         return this;
     }
 
@@ -153,17 +145,18 @@ public sealed partial class SceneObject(string name) : IDestroyable
 
     private void RefreshActive()
     {
-        if (!MarkActive())
-        {
-            return;
-        }
-
-        if (IsActive)
+        var changed = MarkActive();
+        if (changed && IsActive)
         {
             CreateComponents();
         }
 
-        RefreshComponents();
+        // One that was off already may still be owed its disabled notices: those of an ancestor are under way, and a listener
+        // is switching, moving or destroying it before they get here.
+        if (changed || !IsActive)
+        {
+            RefreshComponents();
+        }
     }
 
     /// <summary>Visits this object's components, then its switched-on descendants', while visitors add and remove them.</summary>
@@ -179,7 +172,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveSelf || child.noticesDue)
+            if (child.ActiveSelf)
             {
                 child.Walk(state, visit);
                 i -= i < children.Count && children[i] == child ? 0 : 1;

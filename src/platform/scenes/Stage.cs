@@ -14,8 +14,6 @@ public static class Stage
     /// <summary>The active scene, then those on top of it.</summary>
     public static IReadOnlyList<Scene> Loaded => loaded;
 
-    public static int SceneCount => buildList.Count;
-
     /// <summary>Every top-level object, the surviving ones first.</summary>
     public static IEnumerable<SceneObject> Roots => kept.Roots.Concat(loaded.SelectMany(scene => scene.Roots));
 

@@ -49,9 +49,6 @@ public partial class Image : Widget
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>Enlarges the nine-slice border; 0 stretches the sprite whole.</summary>
-    public float BorderScale { get; set; } = 1;
-
     /// <summary>Keeps only the left and right borders: three quads instead of nine, for a thin bar that is shown by the dozen.</summary>
     public bool SlicesEndsOnly { get; set; }
 
@@ -78,7 +75,7 @@ public partial class Image : Widget
     {
         get
         {
-            var (left, top, right, bottom) = BorderScale > 0 && sprite is not null ? sprite.Border : default;
+            var (left, top, right, bottom) = sprite?.Border ?? default;
             (top, bottom) = SlicesEndsOnly ? (0, 0) : (top, bottom);
             return (new(FlipX ? right : left, FlipY ? top : bottom), new(FlipX ? left : right, FlipY ? bottom : top));
         }
@@ -90,7 +87,7 @@ public partial class Image : Widget
 
         // Borders that would overlap shrink together, so that corners keep their shape.
         var room = outer.Size / Vector2.Max(low + high, Vector2.One);
-        var scale = Math.Min(BorderScale / (sprite?.PixelsPerUnit ?? 1), Math.Min(room.X, room.Y));
+        var scale = Math.Min(1 / (sprite?.PixelsPerUnit ?? 1), Math.Min(room.X, room.Y));
         return new UiRect(outer.Min + low * scale, outer.Max - high * scale);
     }
 }

@@ -42,7 +42,8 @@ public static class BootScene
 
     private static void AddPresentation(SceneObject presentation)
     {
-        presentation.Add(new Sound_SetUpHandler { soundString = [.. Sound_SetUpHandler.Cues.Select(cue => $"{cue}"["SoundType".Length..])] });
+        var cueSounds = Sound_SetUpHandler.Cues.Select(cue => $"{cue}"[nameof(SoundType).Length..]);
+        presentation.Add(new Sound_SetUpHandler { soundString = [.. cueSounds] });
         TextLook[] looks = [TextLook.Body, TextLook.Title, TextLook.Number, TextLook.Heading, TextLook.Caption, TextLook.Tag];
         presentation.Add(new DynamicFontLoader { Fonts2LoadList = [.. looks.Select(look => new CachedFont(look.Font, (int)look.Size))] });
         presentation.Add(new GameTexManager

@@ -1,4 +1,3 @@
-using com.quillmoor;
 using static Kelvarrin.Scenes.EffectArt;
 
 namespace Kelvarrin.Scenes;

@@ -55,7 +55,7 @@ public static class EffectArt
             seconds = MathF.Max(seconds, style.Delay + (style.Rate > 0 ? style.Duration : 0) + style.Life.Max);
         }
 
-        effect.Add(new com.quillmoor.Despawn_Object { despawnTime = seconds, using_PoolSystem = true });
+        effect.Add(new Despawn_Object { despawnTime = seconds, using_PoolSystem = true });
         return effect;
     });
 

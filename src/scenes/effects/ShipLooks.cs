@@ -1,4 +1,3 @@
-using com.quillmoor;
 using static Kelvarrin.Scenes.EffectArt;
 
 namespace Kelvarrin.Scenes;
@@ -10,7 +9,6 @@ public static class ShipLooks
     public const int ThrusterOrder = -56;
 
     private const int MarkerOrder = -90;
-    private const int EnemyShotLayer = 16;
 
     private static readonly Color Hostile = Color.Hex(0xff4a3c);
 
@@ -19,7 +17,11 @@ public static class ShipLooks
     {
         var (mouth, length) = (nozzle.Size, 1 + nozzle.Size * 3.4f);
         var thruster = ship.AddSideOn("Thruster", nozzle.Position);
-        if (ship.Get<Body>() is { } body) thruster.Add(new Throttle(body));
+        if (ship.Get<Body>() is { } body)
+        {
+            thruster.Add(new Throttle(body));
+        }
+
         return thruster.Add(new LayeredPicture(
             new Coat("glow", mouth * 4.2f, mouth * 3.2f, glow.WithAlpha(0.5f)) { Offset = new(-mouth * 0.5f, 0), Flicker = 0.08f },
             new Coat("flame", -length, mouth * 1.9f, glow) { Flicker = 0.1f, Pulse = 0.04f },
@@ -29,7 +31,7 @@ public static class ShipLooks
 
     /// <summary>Puts the bubble on the shield's own object, a direct child of the ship, however that is turned.</summary>
     public static Drawable AddShield(SceneObject shield, Vector2 hullSize, Color glow, bool isPlayers) => shield.Add(
-        new ShieldBubble(hullSize * new Vector2(1.34f, 1.5f) + new Vector2(0.8f), glow, isPlayers ? EnemyShotLayer : SV.player_Weapons)
+        new ShieldBubble(hullSize * new Vector2(1.34f, 1.5f) + new Vector2(0.8f), glow, isPlayers ? SV.enemy_Weapons : SV.player_Weapons)
         {
             SortingLayer = SortingLayer.Effects,
             Order = LightOrder,

@@ -10,6 +10,9 @@ internal sealed class Throttle(Body ship) : Component
     {
         var (length, step) = (Owner.LocalScale.X, ChangePerSecond * Time.Delta);
         var next = Math.Clamp(ship.Velocity == default ? length - step : length + step, Idling, 1);
-        if (next != length) Owner.LocalScale = new Vector3(next, 0.65f + 0.35f * next, 1);
+        if (next != length)
+        {
+            Owner.LocalScale = new Vector3(next, 0.65f + 0.35f * next, 1);
+        }
     }
 }

@@ -60,7 +60,8 @@ public sealed record HudParts(SceneObject Root, GameButton PauseButton, btn_Ship
 
     private static SceneObject MissLabels(Camera uiCamera, Camera gameCamera)
     {
-        var labels = Enumerable.Range(0, MissLabelCount).Select(_ => Line("Miss", TextLook.Tag with { Tracking = 0, Capitals = false }).Outlined()).ToArray();
+        var look = TextLook.Tag with { Tracking = 0, Capitals = false };
+        var labels = Enumerable.Range(0, MissLabelCount).Select(_ => Line("Miss", look).Outlined()).ToArray();
         return Group("Miss labels", labels).Having(new UIWeaponMsgHandler
         {
             msgUICamera = uiCamera,

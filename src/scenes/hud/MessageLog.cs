@@ -73,7 +73,8 @@ internal sealed class MessageLog : Component
                 "Slip",
                 Block(Width, 1, Palette.Night.WithAlpha(0.68f)).Keep(out paper),
                 Block(4, 1, Color.White).Keep(out edge).At(2 - Width / 2, 0),
-                Text("", HudStyle.Prose, Width - Indent - 8, 0, Pivots.Left).Keep(out words).At(Indent / 2 - 4, 1)).Faded(0).Keep(out Panel);
+                Text("", HudStyle.Prose, Width - Indent - 8, 0, Pivots.Left).Keep(out words).At(Indent / 2 - 4, 1))
+                .Faded(0).Keep(out Panel);
             words.LineSpacing = 1.18f;
         }
 

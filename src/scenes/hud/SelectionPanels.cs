@@ -46,7 +46,8 @@ internal static class SelectionPanels
             Orders(ship, selection).At(Pivots.Right, Width / 2 - 12, 0)).Hidden();
         if (ship.Tier == ShipType.tier6)
         {
-            content.With(RepairNote().ShownWhile(() => IsSetToRepair(selection)).At(Pivots.BottomLeft, -Width / 2, BottomBar.Height / 2 + 6));
+            var note = RepairNote().ShownWhile(() => IsSetToRepair(selection));
+            content.With(note.At(Pivots.BottomLeft, -Width / 2, BottomBar.Height / 2 + 6));
         }
 
         var panel = Group(ship.Name, content).Faded(0);

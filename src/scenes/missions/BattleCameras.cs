@@ -13,7 +13,7 @@ internal static class BattleCameras
     private const int FlotsamLayers = 1 << SV.spaceObjectsLayer;
     private const int SkyLayers = 1 << SV.spaceBackgroundLayer;
 
-    public static (selectionManager Selection, PowerManager Canons) Build(Scene scene, MissionRecord mission)
+    public static (selectionManager Selection, PowerManager Canons) Build(Scene scene, MissionRecord mission, Light light)
     {
         var start = new Vector3(FieldPlan.CameraStart(mission), 0, Depth);
         var target = scene.Add("CameraTarget", start);
@@ -26,7 +26,7 @@ internal static class BattleCameras
         view.Add(new Framing(camera));
 
         var sky = Riding(view, "SkyCamera", new Camera { Size = Size, Mask = SkyLayers, Background = Color.Black });
-        MissionSky.AddTo(sky, mission.Number);
+        MissionSky.AddTo(sky, mission.Number, light);
 
         // In perspective, so that what lies deeper slides by more slowly.
         var flotsam =

@@ -11,7 +11,8 @@ public static class MissionScene
 
         // The mission's handler comes first: the cameras ask it for the light as they are created.
         var managers = scene.Add("Managers");
-        var level = managers.Add(LevelOf(mission, managers.Add<Light>()));
+        var light = managers.Add<Light>();
+        var level = managers.Add(LevelOf(mission, light));
         var treasury = managers.Add<CurrentLevelData_Handler>();
         var objectives = managers.Add(ObjectivesOf(mission));
         var boxes = managers.Add(ResourceBoxes.Handler());
@@ -22,7 +23,7 @@ public static class MissionScene
         managers.Add<LoadBalancer>();
         managers.Add<CurrentLevelAds_Handler>();
 
-        var (selection, canons) = BattleCameras.Build(scene, mission);
+        var (selection, canons) = BattleCameras.Build(scene, mission, light);
         BattleField.Build(scene, mission);
         new WarZones(scene, mission, advanced).Build();
 

@@ -16,7 +16,7 @@ internal static class LeaderboardsWindow
     {
         var tabs = new ToggleGroup();
         var rows = Enumerable.Range(0, leaderBoards_DataContainer.MostRows).Select(_ => Listing(window));
-        window.lbDataGridObj = new Grid { Spacing = new Vector2(0, 8), Pivot = Pivots.Top };
+        window.lbDataGridObj = new Grid { Spacing = 8, Pivot = Pivots.Top };
         var grid = Group("Rows", rows).Having(window.lbDataGridObj);
         var empty = Body("No score yet. Fly a mission to get on this board.").Tinted(Palette.Amber);
         var experience = Crest(Icon("xp", 144), Palette.Cyan, "All the experience that your missions have earned");

@@ -1,5 +1,3 @@
-using com.quillmoor;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>The living sky behind the menus. It brings interface roots of its own, beneath all others.</summary>

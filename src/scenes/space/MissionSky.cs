@@ -1,5 +1,3 @@
-using com.quillmoor;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>What lies behind a battle: the world's nebula, drifting stars and the mission's planet.</summary>
@@ -9,25 +7,24 @@ public static class MissionSky
     private const int Order = -4;
 
     /// <summary>Hangs the sky on the orthographic camera that travels with the battle and draws the background layer.</summary>
-    public static SceneObject AddTo(Camera camera, int missionNumber)
+    public static void AddTo(Camera camera, int missionNumber, Light light)
     {
         var sky = camera.Owner.Attach(new SceneObject("Sky") { Layer = SV.spaceBackgroundLayer });
-        var backdrop = AddPicture(sky, MissionPictures.BackdropKey, new Vector2(3.84f, 2.16f), Color.White);
+        var backdrop = AddPicture(sky, MissionPictures.BackdropKey, new Vector2(3.84f, 2.16f), Color.White, light);
         backdrop.Add(new DistantPicture(camera, new Vector3(0, 0, 90), slide: 0.13f));
 
         var stars = sky.AddChild("Stars", new Vector3(0, 0, 80));
         stars.Add(new Starfield(missionNumber) { SortingLayer = SortingLayer.BackGroundSpace, Order = Order });
 
         // Dimmed and kept off the middle lane, where the fighting is thickest.
-        var planet = AddPicture(sky, MissionPictures.PlanetKey, size: null, new Color(0.52f, 0.52f, 0.56f));
+        var planet = AddPicture(sky, MissionPictures.PlanetKey, size: null, new Color(0.52f, 0.52f, 0.56f), light);
         planet.Add(new DistantPicture(camera, new Vector3(0.75f, missionNumber % 3 == 2 ? 0.62f : -0.66f, 70), slide: 0.6f));
-        return sky;
     }
 
-    private static SceneObject AddPicture(SceneObject sky, string key, Vector2? size, Color tint)
+    private static SceneObject AddPicture(SceneObject sky, string key, Vector2? size, Color tint, Light light)
     {
         var picture = sky.AddChild(key);
-        picture.Add(new SpriteRenderer { Size = size, Tint = tint });
+        picture.Add(new SpriteRenderer { Size = size, Tint = tint, Light = light });
         picture.Add(new BackGroundUpdater { texKey = key });
         return picture;
     }

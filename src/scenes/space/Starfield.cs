@@ -12,6 +12,9 @@ public sealed class Starfield : Drawable
     // A little more than the view, in halves of its height, so that a star has left before it comes round again.
     private const float HalfSpan = 1.9f;
 
+    /// <summary>The share of the camera's travel by which the nearest stars fall behind.</summary>
+    private const float Parallax = 0.3f;
+
     private readonly Sprite point = Sprites.Get("star.point");
     private readonly Sprite bright = Sprites.Get("star.bright");
     private readonly Star[] stars;
@@ -29,9 +32,6 @@ public sealed class Starfield : Drawable
 
     /// <summary>How fast the nearest stars drift, in halves of the view's height a real second.</summary>
     public float Drift { get; init; } = 0.012f;
-
-    /// <summary>The share of the camera's travel by which the nearest stars fall behind.</summary>
-    public float Parallax { get; init; } = 0.3f;
 
     protected override void Draw(QuadBatch batch)
     {

@@ -40,6 +40,16 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(Peak(), 0.7f, 0.8f);
     }
 
+    [Fact]
+    public void A_sound_is_heard_during_a_pause_that_holds_its_twin_and_right_after_a_hitch()
+    {
+        Sound.Play("boom");
+        Sound.PauseAll();
+        App.Post(() => Sound.Play("boom"));
+        Engine.Frame(realSeconds: 3);
+        Assert.True(Peak() > 0);
+    }
+
     private static float Peak()
     {
         var block = new float[512];

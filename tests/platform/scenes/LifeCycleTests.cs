@@ -28,6 +28,30 @@ public class LifeCycleTests
         Assert.False(hidden.Children[0].Get<Witness>().Exists());
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("moved")]
+    [InlineData("destroyed")]
+    public void A_child_is_disabled_whatever_its_parent_does_to_it_on_the_way_out(string fate)
+    {
+        using var box = new Sandbox();
+        var (parent, shelf) = (Stage.Active.Add("parent"), Stage.Active.Add("shelf").SetActive(false));
+        var child = parent.AddChild("child");
+        child.Add(new Witness(log));
+        parent.Add(new Witness([])
+        {
+            AtDisabling = fate switch
+            {
+                "hidden" => () => child.SetActive(false).SetActive(false),
+                "moved" => () => shelf.Attach(child),
+                _ => child.Destroy,
+            },
+        });
+
+        parent.SetActive(false);
+        Assert.Single(log, "disabled");
+    }
+
     [Fact]
     public void A_held_scene_waits_for_its_release_and_takes_the_scene_on_top_away_but_not_the_kept()
     {

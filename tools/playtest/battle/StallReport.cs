@@ -8,8 +8,9 @@ public static class StallReport
     public static string Of(BattleView view)
     {
         var mission = CurrentLevel_Handler.instance;
-        var heading = $"Zone {view.Zone} of {mission.max_WaveNum}, line at {mission.warZone_X_Pos}, wave {(mission.waveIsSpawning ? "on" : "off")}, "
-            + $"cut-off {mission.triggerCutOffCount}, {view.Gold} gold, {Game_Controller.GC_Script.cur_Game_State} at speed {Time.Scale}";
+        var heading = $"Zone {view.Zone} of {mission.max_WaveNum}, line at {mission.warZone_X_Pos}, "
+            + $"wave {(mission.waveIsSpawning ? "on" : "off")}, cut-off {mission.triggerCutOffCount}, "
+            + $"{view.Gold} gold, {Game_Controller.GC_Script.cur_Game_State} at speed {Time.Scale}";
         return string.Join('\n', [heading, .. view.Fleet.Select(Describe), .. view.Enemies.Select(Describe)]);
     }
 

@@ -16,9 +16,6 @@ public sealed partial class Playthrough
         Release(position);
     }
 
-    /// <summary>Clicks where a camera shows a point of the world.</summary>
-    public void Click(Camera camera, Vector3 worldPoint) => Click(camera.Projection.ToPixels(worldPoint));
-
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         var frames = Math.Max(1, (int)(seconds * App.TargetFrameRate));

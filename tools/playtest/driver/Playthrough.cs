@@ -10,7 +10,6 @@ namespace Kelvarrin.Playtest;
 public sealed partial class Playthrough : IDisposable
 {
     private readonly PlaythroughOptions options;
-    private readonly List<Uri> openedLinks = [];
     private Spectator? spectator;
     private GameWindow? studio;
     private (int Width, int Height) studioSize;
@@ -36,8 +35,6 @@ public sealed partial class Playthrough : IDisposable
     public string SceneName => Stage.Active.Name;
 
     public bool HasQuit => App.QuitRequested;
-
-    public IReadOnlyList<Uri> OpenedLinks => openedLinks;
 
     /// <param name="firstSteps">If they fail, the game is closed before the failure is passed on.</param>
     public static Playthrough Start(PlaythroughOptions? options = null, Action<Playthrough>? firstSteps = null)
@@ -139,7 +136,7 @@ public sealed partial class Playthrough : IDisposable
 
     private void Launch(GameDefinition game)
     {
-        var host = new Host { DataFolder = DataFolder, Clock = Clock, Seed = options.Seed, OpenLink = NoteLink };
+        var host = new Host { DataFolder = DataFolder, Clock = Clock, Seed = options.Seed, OpenLink = _ => true };
         Engine.Start(options.AdjustHost(host), game);
         FailOnErrors();
         Step();
@@ -153,12 +150,6 @@ public sealed partial class Playthrough : IDisposable
             options.Report?.Add(Faults.Escaped, Faults.Swallowed);
             FailOnErrors();
         }
-    }
-
-    private bool NoteLink(Uri address)
-    {
-        openedLinks.Add(address);
-        return true;
     }
 
     private GameWindow StudioOfSize(int width, int height)

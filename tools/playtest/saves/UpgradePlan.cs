@@ -56,8 +56,8 @@ public static class UpgradePlan
         return Vector4.GreaterThanOrEqualAll(means, cost);
     }
 
-    private static int DepthOf(BoostDataItem boost, ShipTierBoostDataCollection tree) => boost.upgradeboostType == BoostType.UnlockNextTierShip
-        ? 0
+    private static int DepthOf(BoostDataItem boost, ShipTierBoostDataCollection tree) =>
+        boost.upgradeboostType == BoostType.UnlockNextTierShip ? 0
         : 1 + boost.preRsrchModuleList.Select(tree.fetchShipBoostUpgradeItem).OfType<BoostDataItem>()
             .Select(needed => DepthOf(needed, tree)).DefaultIfEmpty().Max();
 }

@@ -63,8 +63,8 @@ internal sealed class CrashVerb : Verb
     /// <returns>How many changes the victim had finished.</returns>
     private static int SaveUntilKilled(string folder, int reprieveMilliseconds)
     {
-        using var victim = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(CrashVerb).Assembly.Location, KeepSavingVerb.Word, folder]) { RedirectStandardOutput = true })!;
+        string[] arguments = [typeof(CrashVerb).Assembly.Location, KeepSavingVerb.Word, folder];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var firstLine = victim.StandardOutput.ReadLine();
         Thread.Sleep(reprieveMilliseconds);
         victim.Kill();

@@ -17,11 +17,9 @@ public sealed class ScrollBar : Component, IPressHandler, IDragHandler, IWheelHa
     /// <summary>A centred widget on a child of the track.</summary>
     public required Widget Thumb { get; init; }
 
-    private float TrackLength => View.Horizontal ? Track.Width : Track.Height;
+    private float ThumbLength => Math.Min(Track.Height, Math.Max(ShortestThumb, Track.Height * View.VisibleShare));
 
-    private float ThumbLength => Math.Min(TrackLength, Math.Max(ShortestThumb, TrackLength * View.VisibleShare));
-
-    private Vector2 Travel => (View.Horizontal ? Vector2.UnitX : -Vector2.UnitY) * (TrackLength - ThumbLength);
+    private Vector2 Travel => new(0, ThumbLength - Track.Height);
 
     public void OnPress(bool pressed)
     {
@@ -39,7 +37,7 @@ public sealed class ScrollBar : Component, IPressHandler, IDragHandler, IWheelHa
     protected override void OnLateUpdate()
     {
         Track.Alpha = View.Range > 0 ? restingAlpha : 0;
-        Thumb.Size = View.Horizontal ? Thumb.Size with { X = ThumbLength } : Thumb.Size with { Y = ThumbLength };
+        Thumb.Height = ThumbLength;
         Thumb.Owner.LocalPosition = new Vector3(Track.Bounds.Center + Travel * (View.Progress - 0.5f), 0);
     }
 

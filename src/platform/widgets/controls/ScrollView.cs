@@ -1,6 +1,6 @@
 namespace Kelvarrin.Platform.Widgets;
 
-/// <summary>A clipped window, centred on its object, in which content is dragged or wheeled along one axis.</summary>
+/// <summary>A clipped window, centred on its object, in which content is dragged or wheeled up and down.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 120;
@@ -14,21 +14,16 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public required Vector2 Size { get; init; }
 
-    /// <summary>The child that moves. Its widgets are measured, so they may lie anywhere along the axis.</summary>
+    /// <summary>The child that moves. Its widgets are measured, so they may lie at any height.</summary>
     public required SceneObject Content { get; init; }
-
-    public bool Horizontal { get; init; }
-
-    /// <summary>Room before and after the content.</summary>
-    public float Padding { get; init; }
 
     /// <summary>How far the content can move; 0 when it all fits.</summary>
     public float Range { get; private set; }
 
     /// <summary>The share of the content that is in view.</summary>
-    public float VisibleShare => Length / (Length + Range);
+    public float VisibleShare => Size.Y / (Size.Y + Range);
 
-    /// <summary>0 at the top or left, 1 at the other end.</summary>
+    /// <summary>0 at the top, 1 at the bottom.</summary>
     public float Progress
     {
         get => Range > 0 ? scrolled / Range : 0;
@@ -36,8 +31,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     }
 
     bool IDragHandler.DragsAtOnce => false;
-
-    private float Length => Horizontal ? Size.X : Size.Y;
 
     public void ScrollToStart() => JumpTo(0);
 
@@ -47,10 +40,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     public void OnDrag(Vector2 from, Vector2 to)
     {
         var moved = UiSpace.FromScreen(Owner, to) - UiSpace.FromScreen(Owner, from) ?? Vector2.Zero;
-        var distance = Horizontal ? -moved.X : moved.Y;
         dragged = true;
-        speed += distance * Friction;
-        MoveTo(scrolled + distance);
+        speed += moved.Y * Friction;
+        MoveTo(scrolled + moved.Y);
     }
 
     public void OnDragEnded() => dragged = false;
@@ -83,12 +75,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private void MoveTo(float offset)
     {
         var bounds = Widget.BoundsOf(Content) ?? default;
-        Range = Math.Max(0, (Horizontal ? bounds.Size.X : bounds.Size.Y) + 2 * Padding - Length);
+        Range = Math.Max(0, bounds.Size.Y - Size.Y);
         scrolled = Math.Clamp(offset, 0, Range);
 
-        var start = Length / 2 - Padding + scrolled;
-        Content.LocalPosition = Horizontal
-            ? Content.LocalPosition with { X = -start - bounds.Min.X }
-            : Content.LocalPosition with { Y = start - bounds.Max.Y };
+        Content.LocalPosition = Content.LocalPosition with { Y = Size.Y / 2 + scrolled - bounds.Max.Y };
     }
 }

@@ -19,9 +19,6 @@ public class Slider : Component, IPressHandler, IDragHandler
 
     public SceneObject? Thumb { get; set; }
 
-    /// <summary>One of the four straight fills.</summary>
-    public ImageFill Direction { get; set; } = ImageFill.LeftToRight;
-
     /// <summary>How many values there are to snap to, both ends included; 0 for no snapping.</summary>
     public int Steps { get; set; }
 
@@ -101,25 +98,15 @@ public class Slider : Component, IPressHandler, IDragHandler
         Value = Vector2.Dot(point - start, end - start) / Vector2.DistanceSquared(start, end);
     }
 
-    private (Vector2 Start, Vector2 End) EndsOf(Widget track)
+    private static (Vector2 Start, Vector2 End) EndsOf(Widget track)
     {
         var inner = track is Image image ? image.InnerBounds : track.Bounds;
-        return Direction switch
-        {
-            ImageFill.RightToLeft => (inner.At(Pivots.Right), inner.At(Pivots.Left)),
-            ImageFill.BottomToTop => (inner.At(Pivots.Bottom), inner.At(Pivots.Top)),
-            ImageFill.TopToBottom => (inner.At(Pivots.Top), inner.At(Pivots.Bottom)),
-            _ => (inner.At(Pivots.Left), inner.At(Pivots.Right)),
-        };
+        return (inner.At(Pivots.Left), inner.At(Pivots.Right));
     }
 
     private void ShowValue()
     {
-        if (Foreground is not null)
-        {
-            (Foreground.Fill, Foreground.FillAmount) = (Direction, amount);
-        }
-
+        Foreground?.FillAmount = amount;
         thumbUpdater();
     }
 

@@ -22,8 +22,6 @@ public class Toggle : Component, IClickHandler
 
     public List<SceneObject> ShownWhenOff { get; } = [];
 
-    public string ClickSound { get; set; } = "";
-
     public ToggleGroup? Group
     {
         get;
@@ -55,13 +53,10 @@ public class Toggle : Component, IClickHandler
 
     public virtual void OnClick()
     {
-        if (!Enabled)
+        if (Enabled)
         {
-            return;
+            Value = Group is not null || !Value;
         }
-
-        Sound.Play(ClickSound);
-        Value = Group is not null || !Value;
     }
 
     protected override void OnStarted() => ShowValue();

@@ -3,17 +3,15 @@ namespace Kelvarrin.Platform.Widgets;
 /// <summary>Where an object takes the pointer. Switched off, it lets clicks through to whatever lies beneath.</summary>
 public sealed class HitArea : Component
 {
-    /// <summary>A size of its own, around <see cref="Pivot"/>. Without one it covers the widgets of its object.</summary>
+    /// <summary>A size of its own, centred on its object. Without one it covers the widgets of its object.</summary>
     public Vector2? Size { get; set; }
-
-    public Vector2 Pivot { get; set; } = Pivots.Center;
 
     /// <summary>Takes only the ellipse inside its rectangle.</summary>
     public bool Round { get; set; }
 
     /// <summary>The rectangle in its object's own space.</summary>
     public UiRect Bounds => Size is { } size
-        ? UiRect.Around(Pivot, size)
+        ? UiRect.Centered(size)
         : Owner.Get<Widget>()?.Bounds ?? Widget.BoundsOf(Owner) ?? default;
 
     internal bool Covers(Vector2 localPoint)

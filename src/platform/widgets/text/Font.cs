@@ -33,9 +33,6 @@ public sealed unsafe class Font
     private stbtt_fontinfo Face => field ??= CreateFont(Assets.Require(asset), 0)
         ?? throw new InvalidDataException($"The baked file {asset} is not a typeface.");
 
-    /// <summary>Whether the typeface has a shape for the character at all.</summary>
-    public bool CanShow(char character) => stbtt_FindGlyphIndex(Face, character) != 0;
-
     /// <summary>Whether the character is already on a glyph page, at a size in screen pixels.</summary>
     public bool HasCharacter(char character, float size) => GlyphCache.Has(KeyOf(character, size));
 

@@ -55,10 +55,6 @@ public static class Markup
     /// <summary>The code that sets the opacity of the text after it.</summary>
     public static string Alpha(float alpha) => $"[{ToByte(alpha):X2}]";
 
-    /// <summary>The text between the codes that give it a colour.</summary>
-    public static string Colored(string text, Color color) =>
-        $"[{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}]{text}[-]";
-
     internal static int ValueOf(ReadOnlySpan<char> code) =>
         int.Parse(code[1..^1], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
 

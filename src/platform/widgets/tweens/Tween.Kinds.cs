@@ -25,10 +25,6 @@ public abstract partial class Tween
     public static Tween Height(SceneObject target, float seconds, float to, Ease ease = Ease.Linear) =>
         On<HeightTween>(target).Begin(to, seconds, ease);
 
-    /// <summary>Recolours the object's widget.</summary>
-    public static Tween Recolor(SceneObject target, float seconds, Color to, Ease ease = Ease.Linear) =>
-        On<ColorTween>(target).Begin(to, seconds, ease);
-
     /// <summary>Carries position, rotation and scale from one point (or from where it is, if none) to another.</summary>
     public static Tween Transform(SceneObject target, float seconds, SceneObject? from, SceneObject to, Ease ease = Ease.Linear) =>
         On<TransformTween>(target).Begin(from ?? target, to, seconds, ease);
@@ -93,13 +89,6 @@ public abstract partial class Tween
 
         public override Tween Begin(Vector3 to, float seconds, Ease ease) =>
             Begin(Value + Vector3.Round((to - Value) / 360) * 360, to, seconds, ease);
-    }
-
-    private sealed class ColorTween : ValueTween<Color>
-    {
-        protected override Color Value { get => Owner.Get<Widget>()!.Color; set => Owner.Get<Widget>()!.Color = value; }
-
-        protected override Color Blend(Color from, Color to, float share) => Color.Lerp(from, to, share);
     }
 
     private sealed class TransformTween : Tween

@@ -1,5 +1,3 @@
-using com.quillmoor;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>Paints a canon's shot round its beam, and lets all of it die away before the shot is taken off the screen.</summary>
