@@ -27,6 +27,21 @@ public sealed class TransitionTests
         }
     }
 
+    [Theory]
+    [InlineData("Tutorial", "Back", SceneNames.Tutorial)]
+    [InlineData("Back", "Tutorial", SceneNames.Title)]
+    public void Of_two_ways_out_clicked_at_once_the_first_is_taken(string first, string second, string scene)
+    {
+        using var game = Playthrough.Start(firstSteps: game => game.PassTitle());
+        game.Wait(1);
+        var points = Array.ConvertAll([first, second], name => game.Clickable.Single(each => each.Area.Owner.Name == name).Point);
+        Array.ForEach(points, game.Click);
+
+        game.WaitForScene(scene);
+        Assert.Empty(Faults.Swallowed);
+        Assert.True(scene == SceneNames.Tutorial || Time.Scale == 1);
+    }
+
     [Fact]
     public void Staying_brings_back_the_menu_and_its_music_and_quitting_cannot_be_half_undone()
     {

@@ -122,6 +122,12 @@ public abstract class MenuScreen : UIManager
     /// <summary>Asks for the loading screen, which comes in once the menu has closed and goes on to that scene.</summary>
     protected void LeaveFor(string scene)
     {
+        // The buttons go off one a frame, so a second one can still be hit. The first choice holds.
+        if (_lvlTrans)
+        {
+            return;
+        }
+
         _lvlTrans = true;
         Visit.NxtGameScene2Load = scene;
         GameScenesHandler.GSH_Script.StartProcessLevelLoadRequest(SceneNames.Loading);

@@ -22,6 +22,11 @@ public sealed partial class UIGameMenu
 
     public void LoadNxtLevel(int _mode)
     {
+        if (_lvlTrans)
+        {
+            return;
+        }
+
         if (_mode != Tutorial)
         {
             LeaveFor(SceneNames.LevelMenu);
