@@ -32,11 +32,13 @@ public static class EnemyShips
     {
         var file = $"content/enemies/{name}.json";
         var faction = ContentJson.Parse<FactionRecord>(textOf(file), file);
-        foreach (var (key, shipClass) in classes)
+        foreach (var (key, arms) in faction.Arms.Append(new(InhibitorClass, new EnemyArms())))
         {
-            var arms = key == InhibitorClass ? new EnemyArms() : faction.Arms.GetValueOrDefault(key)
-                ?? throw new ContentException(file, key, "It has no arms.");
-            yield return new EnemyRecord($"{name}_{key}", shipClass, faction, arms);
+            var shipClass = classes.GetValueOrDefault(key) ?? throw new ContentException(file, key, $"{TiersFile} has no such class.");
+            var ship = new EnemyRecord($"{name}_{key}", shipClass, faction, arms);
+            yield return ship.IsBoss || ship.IsInhibitor || key.EndsWith($"{ship.TierNumber}", StringComparison.Ordinal)
+                ? ship
+                : throw new ContentException(TiersFile, key, "A class's key ends in its tier's number, which is all that a mission knows.");
         }
     }
 }

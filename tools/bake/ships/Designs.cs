@@ -15,7 +15,9 @@ public sealed record Livery(
 public sealed record Fleet(Livery Livery, Dictionary<string, Part> Parts, Dictionary<string, Design> Ships);
 
 /// <summary>An enemy people. Its family arranges its own parts into six tiers; the boss is its own design.</summary>
-public sealed record Faction(string Family, Livery Livery, Dictionary<string, Part> Parts, Design Boss);
+/// <param name="Ships">Further designs of its own, by class.</param>
+public sealed record Faction(
+    string Family, Livery Livery, Dictionary<string, Part> Parts, Design Boss, Dictionary<string, Design>? Ships = null);
 
 /// <summary>The right half of a figure: x from 0 at the middle to 50, y from 0 at the top to 100.</summary>
 /// <param name="Faction">Whose livery it wears, if it has none of its own.</param>

@@ -35,6 +35,7 @@ public sealed class ShipStep() : Step("ships")
             jobs.Add(yard.Build($"{name}_boss", faction.Boss));
             var tiers = sources.Json<Design[]>($"{Folder}/families/{faction.Family}.json");
             jobs.AddRange(tiers.Select((tier, i) => yard.Build($"{name}_{i + 1}", tier)));
+            jobs.AddRange((faction.Ships ?? []).Select(ship => yard.Build($"{name}_{ship.Key}", ship.Value)));
             jobs.Add(yard.Build($"{name}_inhibitor", inhibitor));
         }
 
