@@ -3,10 +3,14 @@ namespace Kelvarrin.Scenes;
 /// <summary>Where the worlds and their planets lie on the star chart.</summary>
 public sealed record ChartRecord(ChartRecord.Region[] Worlds, int[] Ringed)
 {
-    public static ChartRecord Current => field ??= ContentJson.Load<ChartRecord>("content/map.json");
+    private const string File = "content/map.json";
+
+    public static ChartRecord Current => field ??= ContentJson.Load<ChartRecord>(File);
 
     /// <summary>By mission, from the first.</summary>
-    public Vector2[] Places() => [.. Worlds.SelectMany(region => region.Planets)];
+    public Vector2[] Places() => Worlds.Sum(region => region.Planets.Length) == Campaign.Length
+        ? [.. Worlds.SelectMany(region => region.Planets)]
+        : throw new ContentException(File, "planets", $"Each of the {Campaign.Length} missions needs one place on the chart.");
 
     public Region Of(World world) => Worlds[world.Number - 1];
 
