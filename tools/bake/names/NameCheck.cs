@@ -23,6 +23,13 @@ public static class NameCheck
     {
         using var rehearsal = new Rehearsal(readAsset);
         Faults.Guard(rehearsal.Play);
+
+        // Some content is read by the game alone, so this is where its mistakes first show.
+        if (Faults.Escaped.Select(fault => fault.Exception).OfType<ContentException>().FirstOrDefault() is { } mistake)
+        {
+            throw mistake;
+        }
+
         IEnumerable<Wanted> wanted =
         [
             .. sources.Files("src", "*.cs").SelectMany(file => WrittenNames.In(file, sources.Text(file))),
