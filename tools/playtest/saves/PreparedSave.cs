@@ -6,6 +6,9 @@ namespace Kelvarrin.Playtest;
 /// <summary>The save of a player who has done the tutorial and won every mission before <paramref name="NextMission"/> once.</summary>
 public sealed record PreparedSave(int NextMission = 1, Upgrades Upgrades = Upgrades.Expected, bool Advanced = false)
 {
+    /// <summary>What whole campaigns earn for the XP on their briefings: the first officer adds more than missed objectives cost.</summary>
+    private const float EarnedPerPromised = 1.05f;
+
     public int Fuel { get; init; } = 20;
 
     /// <summary>Of each of the three kinds.</summary>
@@ -27,7 +30,8 @@ public sealed record PreparedSave(int NextMission = 1, Upgrades Upgrades = Upgra
 
         var won = Missions.All.Where(mission => !mission.IsTutorial && mission.Number < NextMission).ToList();
         won.ForEach(mission => RecordWin(hub, mission));
-        RecordExperience(hub, won.Sum(mission => new MissionRsrcs4UIData(MissionRsrcs4UIData.KeyFor(mission.Number)).Mission_XP));
+        var promised = won.Sum(mission => new MissionRsrcs4UIData(MissionRsrcs4UIData.KeyFor(mission.Number)).Mission_XP);
+        RecordExperience(hub, (int)(promised * EarnedPerPromised));
         UpgradePlan.Grant(hub, Upgrades);
         hub.updateAllGameRsrcs(Modules, Modules, Modules, Fuel - hub.game_PlayerHyperFuelCells);
 
