@@ -138,7 +138,8 @@ public sealed class ProfileTests
         game.WaitForScene(SceneNames.Exit, seconds: 2);
 
         static byte[] WithWrongPassword(Host host) => (JsonSerializer.Deserialize<BootValues>(
-            host.ReadAsset(BootValues.AssetName), JsonSerializerOptions.Web)! with { RootPassKey = "wrong" }).ToBytes();
+            host.ReadAsset(BootValues.AssetName), JsonSerializerOptions.Web)! with
+        { RootPassKey = "wrong" }).ToBytes();
     }
 
     private static void WinWithoutSaving(int mission)
