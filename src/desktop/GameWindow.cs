@@ -6,26 +6,24 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Kelvarrin";
     private const string IconAsset = "pictures/icon.png";
     private const float LargestShareOfMonitor = 0.92f;
-    private const float SlowestSyncedRefresh = 59;
 
     private static readonly int[] OpeningWidths = [2560, 1920, 1600, 1280, 960, 640];
 
     private readonly SDL_Window* window;
-    private readonly SDL_Renderer* renderer;
+    private readonly Canvas canvas;
     private readonly Painter painter;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
         window = SDL_CreateWindow(Title, width, height, flags);
-        renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
-        if (renderer == null)
+        if (window == null)
         {
             throw HostException.FromSdl("cannot open a window");
         }
 
-        SDL_SetRenderLogicalPresentation(
-            renderer, Screen.Width, Screen.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
-        painter = new Painter(renderer);
+        var renderer = GraphicsCard.RendererFor(window);
+        canvas = renderer != null ? new CardCanvas(renderer) : new ProcessorCanvas(window);
+        painter = new Painter(canvas);
     }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -39,7 +37,6 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GameWindow(width, HeightFor(width), flags);
         SDL_SetWindowMinimumSize(opened.window, OpeningWidths[^1], HeightFor(OpeningWidths[^1]));
-        opened.SyncWithFastMonitor();
         return opened;
     }
 
@@ -64,14 +61,14 @@ public sealed unsafe class GameWindow : IDisposable
     public void ShowFrame()
     {
         painter.Paint();
-        SDL_RenderPresent(renderer);
+        canvas.Present();
     }
 
     /// <summary>Writes the present frame as a PNG file of the window's size.</summary>
     public void SaveFrame(string path)
     {
         painter.Paint();
-        var pixels = SDL_RenderReadPixels(renderer, null);
+        var pixels = canvas.ReadPixels();
         var opaque = SDL_ConvertSurface(pixels, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
         bool saved = opaque != null && SDL_SavePNG(opaque, path);
         SDL_DestroySurface(opaque);
@@ -85,15 +82,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The point of the game's screen that lies under a point of the window.</summary>
     public Vector2 ToScreen(float windowX, float windowY)
     {
-        float x, y;
-        SDL_RenderCoordinatesFromWindow(renderer, windowX, windowY, &x, &y);
-        return new Vector2(x, Screen.Height - y);
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        return new Vector2(windowX - width / 2f, height / 2f - windowY) / scale + new Vector2(Screen.Width, Screen.Height) / 2;
     }
 
     public void Dispose()
     {
-        painter.Dispose();
-        SDL_DestroyRenderer(renderer);
+        canvas.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
@@ -115,12 +112,5 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
         var widest = MathF.Min(usable.w, usable.h * LargestShareOfMonitor * Screen.Aspect);
         return OpeningWidths.FirstOrDefault(width => width <= widest, OpeningWidths[^1]);
-    }
-
-    // Waiting for the monitor avoids tearing, but a slow one must not slow the game.
-    private void SyncWithFastMonitor()
-    {
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-        SDL_SetRenderVSync(renderer, mode != null && mode->refresh_rate >= SlowestSyncedRefresh ? 1 : 0);
     }
 }

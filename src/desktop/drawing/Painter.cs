@@ -1,25 +1,17 @@
 namespace Kelvarrin.Desktop;
 
 /// <summary>Paints the game's present frame, camera by camera.</summary>
-internal sealed unsafe class Painter : IDisposable
+internal sealed class Painter(Canvas canvas)
 {
     private readonly DrawList list = new();
-    private readonly Canvas canvas;
-    private readonly BloomEffect bloom;
-    private readonly RadialBlurEffect blur;
-
-    public Painter(SDL_Renderer* renderer)
-    {
-        canvas = new Canvas(renderer);
-        bloom = new BloomEffect(canvas);
-        blur = new RadialBlurEffect(canvas);
-    }
+    private readonly BloomEffect bloom = new(canvas);
+    private readonly RadialBlurEffect blur = new(canvas);
 
     public void Paint()
     {
         Screen.PixelDensity = canvas.WindowDensity;
         list.Build();
-        canvas.Textures.BeginFrame();
+        canvas.BeginFrame();
         canvas.DrawInto(null);
         canvas.Clear(Color.Black);
         for (var i = 0; i < list.Passes.Length; i++)
@@ -29,8 +21,6 @@ internal sealed unsafe class Painter : IDisposable
 
         canvas.DrawInto(null);
     }
-
-    public void Dispose() => canvas.Dispose();
 
     private void PaintPass(int index)
     {

@@ -3,6 +3,9 @@ namespace Kelvarrin.Desktop;
 /// <summary>Reads and unpacks pictures on other threads, several at once, so that no frame waits for one that was announced.</summary>
 internal sealed unsafe class PictureDecoder : IDisposable
 {
+    /// <summary>Red, green, blue and alpha bytes, in that order.</summary>
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
     private readonly Dictionary<Texture, Task<nint>> underWay = [];
 
     public static SDL_Surface* Decode(byte[] png)
@@ -52,6 +55,13 @@ internal sealed unsafe class PictureDecoder : IDisposable
     private static nint Decode(Texture texture)
     {
         var surface = Decode(texture.ReadPng() ?? throw new HostException($"the baked file {texture.Name} is missing"));
+        if (surface != null && surface->format != Format)
+        {
+            var asStored = surface;
+            surface = SDL_ConvertSurface(asStored, Format);
+            SDL_DestroySurface(asStored);
+        }
+
         return surface != null ? (nint)surface : throw HostException.FromSdl($"cannot load {texture.Name}");
     }
 }

@@ -1,12 +1,11 @@
 namespace Kelvarrin.Desktop;
 
-/// <summary>The renderer's copies of textures: made when announced or first drawn, dropped when released or long unused.</summary>
-internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
+/// <summary>A canvas's copies of textures: made when announced or first drawn, dropped when released or long unused.</summary>
+internal abstract unsafe class TextureStore<T> : IDisposable
+    where T : unmanaged
 {
     private const int BytesPerPixel = 4;
     private const int IdleFramesKept = 60 * 60 * 5;
-
-    private static readonly SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     private readonly Dictionary<Texture, Copy> copies = [];
     private readonly PictureDecoder decoder = new();
@@ -20,7 +19,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
             var canBeRemade = !texture.IsRenderTarget;
             if (copy.Releases != texture.Releases || (canBeRemade && frame - copy.LastUsed > IdleFramesKept))
             {
-                SDL_DestroyTexture(copy.Handle);
+                Destroy(copy.Handle);
                 copies.Remove(texture);
             }
         }
@@ -37,14 +36,14 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
             }
         }
 
-        // One a frame: handing a large atlas to the renderer takes a good part of one.
+        // One a frame: handing a large atlas to a graphics card takes a good part of one.
         if (decoder.FindFinished() is { } finished)
         {
             Get(finished);
         }
     }
 
-    public SDL_Texture* Get(Texture texture)
+    public T* Get(Texture texture)
     {
         if (!copies.TryGetValue(texture, out var copy))
         {
@@ -56,7 +55,7 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
             copy.Revision = texture.Revision;
             fixed (byte* rows = pixels)
             {
-                SDL_UpdateTexture(copy.Handle, null, (nint)rows, texture.Width * BytesPerPixel);
+                Update(copy.Handle, rows, texture.Width * BytesPerPixel);
             }
         }
 
@@ -69,37 +68,30 @@ internal sealed unsafe class TextureStore(SDL_Renderer* renderer) : IDisposable
         decoder.Dispose();
         foreach (var copy in copies.Values)
         {
-            SDL_DestroyTexture(copy.Handle);
+            Destroy(copy.Handle);
         }
 
         copies.Clear();
     }
 
-    private SDL_Texture* Create(Texture texture)
+    protected abstract T* CreateEmpty(Texture texture);
+
+    /// <summary>Takes the pixels over.</summary>
+    protected abstract T* CreateFrom(SDL_Surface* pixels);
+
+    protected abstract void Update(T* copy, byte* rows, int pitch);
+
+    protected abstract void Destroy(T* copy);
+
+    private T* Create(Texture texture)
     {
-        var handle = texture switch
-        {
-            { IsRenderTarget: true } => CreateEmpty(texture, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET),
-            { Pixels: not null } => CreateEmpty(texture, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC),
-            _ => CreateFromPng(texture),
-        };
+        var handle = texture.IsRenderTarget || texture.Pixels is not null ? CreateEmpty(texture) : CreateFrom(decoder.Take(texture));
         return handle != null ? handle : throw HostException.FromSdl($"cannot load {texture.Name}");
-    }
-
-    private SDL_Texture* CreateEmpty(Texture texture, SDL_TextureAccess access) =>
-        SDL_CreateTexture(renderer, RgbaBytes, access, texture.Width, texture.Height);
-
-    private SDL_Texture* CreateFromPng(Texture texture)
-    {
-        var surface = decoder.Take(texture);
-        var handle = SDL_CreateTextureFromSurface(renderer, surface);
-        SDL_DestroySurface(surface);
-        return handle;
     }
 
     private sealed class Copy
     {
-        public SDL_Texture* Handle { get; init; }
+        public T* Handle { get; init; }
 
         public int Releases { get; init; }
 

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using static System.Runtime.CompilerServices.MethodImplOptions;
+
+namespace Kelvarrin.Desktop;
+
+/// <summary>
+/// Follows a row of a texture, as skies and windows do. Two rows are blended once for the whole run, so that each pixel has only to
+/// pick two texels from those that lie side by side.
+/// </summary>
+[method: MethodImpl(AggressiveInlining)]
+internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
+{
+    /// <summary>The longest step at which eight pixels find all their texels among sixteen.</summary>
+    private const float LongestStep = 1.99f * Shade.Whole;
+
+    private const int Overreach = 2 * EightPixels.Count;
+
+    [MethodImpl(AggressiveInlining)]
+    public static bool Suits(SDL_Surface* texture, Vector2 step, int count) =>
+        count >= Overreach && texture->w >= EightPixels.Count && texture->h > 1
+        && step.X is >= 0 and <= LongestStep && MathF.Abs(step.Y * count) < 1;
+
+    /// <summary>How many texels of room <see cref="Prepare"/> needs.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static int RoomFor(SDL_Surface* texture) => texture->w + Overreach;
+
+    /// <returns>False if the whole run is clear.</returns>
+    [MethodImpl(AggressiveInlining)]
+    public static bool Prepare(SDL_Surface* texture, Vector2 first, float step, int count, uint* row, out LevelSampler sampler)
+    {
+        var xs = Ramp.Across(texture->w, first.X, step);
+        var y = Ramp.Across(texture->h, first.Y, 0).At(default);
+        var down = EightPixels.Fraction(y);
+        var upper = (uint*)(texture->pixels + (int)(y.ToScalar() >> 8) * texture->pitch);
+        var lower = (uint*)((byte*)upper + texture->pitch);
+        var (from, to) = (xs.At(default).ToScalar() >> 8, (xs.At(Vector256.Create(count - 1f)).ToScalar() >> 8) + 1);
+        var (seen, lastGroup) = (Vector256<uint>.Zero, (uint)(texture->w - EightPixels.Count));
+        for (var next = from; next <= to; next += EightPixels.Count)
+        {
+            var x = Math.Min(next, lastGroup);
+            var texels = EightPixels.Unpack(Vector256.Load(upper + x)).Towards(EightPixels.Unpack(Vector256.Load(lower + x)), down).Pack();
+            texels.Store(row + x);
+            seen |= texels;
+        }
+
+        sampler = new LevelSampler(row, xs);
+        return !EightPixels.AreClear(seen);
+    }
+
+    [MethodImpl(AggressiveInlining)]
+    public bool Read(Vector256<float> along, out EightPixels paint)
+    {
+        var x = xs.At(along);
+        var start = x.ToScalar() >> 8;
+        var places = (x >> 8) - Vector256.Create(start);
+        paint = EightPixels.Unpack(Pick(row + start, places)).Towards(EightPixels.Unpack(Pick(row + start + 1, places)), EightPixels.Fraction(x));
+        return true;
+    }
+
+    [MethodImpl(AggressiveInlining)]
+    private static Vector256<uint> Pick(uint* sixteen, Vector256<uint> places)
+    {
+        var inEight = places & Vector256.Create(EightPixels.Count - 1u);
+        return Vector256.ConditionalSelect(
+            Vector256.Equals(places, inEight),
+            Vector256.ShuffleNative(Vector256.Load(sixteen), inEight),
+            Vector256.ShuffleNative(Vector256.Load(sixteen + EightPixels.Count), inEight));
+    }
+}
