@@ -28,7 +28,7 @@ internal static class BuildButton
 
         // A locked button hides its queue, and with it the count, which would only say "locked" a second time.
         var queue = Line("", Figure with { Color = Palette.Green, Size = 24 }, 24, Pivots.Right).Keep(out builder.queue_Count);
-        queue.With(Line("", Small, 52, Pivots.Right).Keep(out builder.countLabel).At(-16, 2 * PriceY));
+        queue.With(Line("", Small, 60, Pivots.Right).Keep(out builder.countLabel).At(-18, 2 * PriceY));
 
         var face = Group(
             "Face",
@@ -51,7 +51,7 @@ internal static class BuildButton
 
     private static SceneObject Offer(ShipRecord ship) => Group(
         ship.Name,
-        Fitted($"{ship.Id}", Width - 8, 72).At(0, 1),
+        Fitted($"{ship.Id}", Width - 24, 56).At(0, 1),
         Line(ship.Name, Small, 104, Pivots.Left).At(Pivots.Left, -Side, -PriceY),
         Icon("gold", 24).At(Pivots.Left, -Side - 2, PriceY)).Hidden();
 }

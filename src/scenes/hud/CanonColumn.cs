@@ -30,9 +30,17 @@ internal static class CanonColumn
         var armed = Group("Armed", Glow(2 * Size, 2 * Size, Palette.Amber.WithAlpha(0.4f)), ring)
             .ShownWhile(() => rig.Selection.cur_Game_Selection == SelectionType.cannonFire && rig.Canons.Armed == power);
         var button = Plate(name, ButtonLook.Round with { Width = Size, Height = Size }, face)
-            .With(RadialFill(KitArt.Disc, Size - 8, Palette.Night.WithAlpha(0.78f), 0).Keep(out Image charge), armed)
+            .With(RadialFill(KitArt.Disc, Size - 8, Palette.Night.WithAlpha(0.45f), 0).Keep(out Image charge))
+            .With(RadialFill(KitArt.Ring, Size, Palette.Muted, 0).Having(new CoolingRim(charge)), armed)
             .Having(new Fire_PowerShot { p_Type = power, powerSprite = picture, lockedSprite = padlock, BuildIndicator = charge });
-        charge.Fill = ImageFill.Radial;
         return Column(0, button, Line(name, Small, Size).Outlined());
+    }
+
+    /// <summary>Runs down with the shade, which is too light to tell the time by.</summary>
+    private sealed class CoolingRim(Image shade) : Component
+    {
+        private Image Rim => field ??= Owner.Require<Image>();
+
+        protected override void OnLateUpdate() => Rim.FillAmount = shade.FillAmount;
     }
 }

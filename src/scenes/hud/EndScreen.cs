@@ -28,7 +28,7 @@ internal sealed class EndScreen(BattleRig rig, Color color)
         var screen = new EndScreen(rig, Palette.Red);
         show = screen.Show;
         return screen.Build("Defeat", "The fleet is lost, but you keep the XP and modules that it earned.", Advice(), Row(
-            Button("Map", ButtonLook.Secondary with { Icon = "planet" }, screen.window.CloseUI, frame.OnQuit).Named("Quit"),
+            Button("Quit to map", ButtonLook.Secondary with { Icon = "planet" }, screen.window.CloseUI, frame.OnQuit).Named("Quit"),
             Button("Replay", ButtonLook.Primary with { Icon = "replay" }, screen.window.CloseUI, frame.OnReload)));
     }
 
@@ -65,7 +65,7 @@ internal sealed class EndScreen(BattleRig rig, Color color)
         const float RowGap = 4;
         (string Icon, string Name, Func<string> Value)[] rows =
         [
-            ("wave", "Waves met", () => $"{rig.Level.cur_Wave} of {rig.Level.max_WaveNum}"),
+            ("wave", "Waves fought", () => $"{rig.Level.cur_Wave} of {rig.Level.max_WaveNum}"),
             ("skull", "Enemies destroyed", () => $"{rig.Objectives.LevelEnemyKilled}"),
             ("shield.broken", "Shields broken", () => $"{rig.Objectives.EnemShieldDestroyed}"),
             ("ship", "Ships built", () => $"{rig.Objectives.LevelShipsBuild}"),

@@ -7,9 +7,6 @@ namespace Kelvarrin.Scenes;
 /// <param name="BuildButtons">From tier 1 to tier 4.</param>
 public sealed record HudParts(SceneObject Root, GameButton PauseButton, btn_ShipBuilder[] BuildButtons, Fire_PowerShot[] CanonButtons)
 {
-    /// <summary>A whole fleet fires at one ship, and more labels than this would bury it.</summary>
-    private const int MissLabelCount = 3;
-
     /// <summary>How far beyond their edges the side containers wait.</summary>
     private const float Parked = 450;
 
@@ -29,7 +26,7 @@ public sealed record HudParts(SceneObject Root, GameButton PauseButton, btn_Ship
         var panel = Group(
             "Panel",
             Group("Life bars").Having(new HudRoot()),
-            MissLabels(root.Camera, rig.GameCamera),
+            MissLabels.Build(root.Camera, rig.GameCamera),
             frame.TopUIContainer,
             frame.BottomUIContainer,
             Edge(Pivots.Right, frame.PowersContainer),
@@ -56,17 +53,5 @@ public sealed record HudParts(SceneObject Root, GameButton PauseButton, btn_Ship
     {
         var toEdge = UiRoot.HudHeight / 2 - MathF.Abs(open.Y) + HudZoom.Inset(Settings.setting_Instance.DynamicCameraZoom);
         return Group(name, content.At(0, MathF.CopySign(toEdge, open.Y))).At(closed.X, closed.Y);
-    }
-
-    private static SceneObject MissLabels(Camera uiCamera, Camera gameCamera)
-    {
-        var look = TextLook.Tag with { Tracking = 0, Capitals = false };
-        var labels = Enumerable.Range(0, MissLabelCount).Select(_ => Line("Miss", look).Outlined()).ToArray();
-        return Group("Miss labels", labels).Having(new UIWeaponMsgHandler
-        {
-            msgUICamera = uiCamera,
-            gameCamera = gameCamera,
-            wpnMsgDetailCollection = [.. labels.Select(label => new wpnMsgDetail { msgLbl = label.Require<Label>() })],
-        });
     }
 }

@@ -55,7 +55,7 @@ public static class LifeBars
         return Bars(controller, hull, width);
 
         SceneObject Mark(string size) =>
-            Line(size, HudStyle.Small with { Size = 18, Color = Palette.Red }).Outlined().At(Pivots.Right, -width / 2 - 4, 1).Hidden();
+            Line(size, HudStyle.Small with { Color = Palette.Red }).Outlined().At(Pivots.Right, -width / 2 - 4, 1).Hidden();
     }
 
     private static SceneObject Bars(HudController controller, SceneObject hull, float width) => Group(

@@ -23,7 +23,7 @@ internal static class ObjectiveList
     public static SceneObject Cards(BattleRig rig, float width)
     {
         var entries = Of(rig.Objectives).ToArray();
-        var height = Math.Clamp((LeastHeight + CardGap) / entries.Length - CardGap, 80, 124);
+        var height = Math.Max((LeastHeight + CardGap) / entries.Length - CardGap, 80);
         return Column(CardGap, [Section("Objectives", width), .. entries.Select(entry => CardOf(entry, rig, width, height))]);
     }
 

@@ -17,8 +17,8 @@ internal static class MapDock
         var menu = map.Menu;
         var back = Key("Main menu", "home", menu.GoBack2Level, menu.CloseUI, map.Resources.CloseUI).Named("Back");
 
-        // Not through the internet gate: until the gift is claimed, it stands where the way to the main menu would.
-        var daily = Key("Daily gift", "gift", menu.VRewards_UIHandler.Run, menu.CloseUI).Named("DailyRewards")
+        // Not through the internet gate: until the reward is claimed, it stands where the way to the main menu would.
+        var daily = Key("Daily reward", "gift", menu.VRewards_UIHandler.Run, menu.CloseUI).Named("DailyRewards")
             .With(Badge(Palette.Amber, "!").At(68, 44));
         var statistics = Key("Statistics", "statistics", map.OpenStatistics.Run, menu.CloseUI);
         var achievements = Key("Achievements", "trophy", menu.openPLayerCustomAchievementsUI, menu.CloseUI);
@@ -64,7 +64,7 @@ internal static class MapDock
         var look = ButtonLook.Primary with { Width = WideWidth, Height = Height };
         return Plate("NextMission", look, Row(Icon("play", 48), words), () => planets.PHandlerList[Next() - 1].OnClick()).WhenStarted(_ =>
         {
-            number.Text = Campaign.MissionsWon == Campaign.Length ? "Campaign won: replay" : $"{Campaign.Name}: mission {Next()}";
+            number.Text = Campaign.MissionsWon == Campaign.Length ? "Campaign won: replay" : $"{(Campaign.IsAdvanced ? "Advanced" : "Campaign")}: mission {Next()}";
             name.Text = Missions.Get(Next()).Name;
         });
 

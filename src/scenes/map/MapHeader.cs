@@ -19,5 +19,5 @@ internal static class MapHeader
     }
 
     private static SceneObject Figure(string name, float width, out Label? value) =>
-        Column(-8, Tag(name, width), Number("0", width).Keep(out value));
+        Column(-5, Tag(name, width), Number("0", width).Keep(out value));
 }

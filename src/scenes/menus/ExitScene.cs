@@ -38,7 +38,7 @@ public static class ExitScene
             Icon("warning", 112).Tinted(Palette.Red),
             Body(text, Width - 160),
             Space(0, 0),
-            DangerButton("Quit", screen.CloseUI, message.CloseUI, shutters.CloseShutters))
+            DangerButton("Exit game", screen.CloseUI, message.CloseUI, shutters.CloseShutters).Named("Quit"))
             .MenuSized().Faded(0).Having(message).Hidden();
     }
 }

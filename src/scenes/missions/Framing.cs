@@ -2,12 +2,19 @@ namespace Kelvarrin.Scenes;
 
 /// <summary>
 /// Composes the picture. The camera comes to rest behind the front, which suits the march; but the enemy's heavy ships fight far
-/// beyond it, so the view leans their way as the capital ship takes up its position.
+/// beyond it, so the view leans their way as the capital ship takes up its position. On the march the camera is the
+/// faster, and the view hangs back for the ship.
 /// </summary>
 internal sealed class Framing(Camera camera) : Component
 {
     /// <summary>As far as leaves the largest capital ship clear of the selector's buttons.</summary>
     private const float FullLean = 12;
+
+    /// <summary>Any further back, and the next wave would arrive unseen.</summary>
+    private const float FullHangBack = 14;
+
+    /// <summary>How far left of the view's middle the capital ship is kept on the march.</summary>
+    private const float ShipPlace = 32;
 
     /// <summary>The view starts to lean when the capital ship is this close to the front, and keeps pace with it from there.</summary>
     private const float LeanFrom = 42;
@@ -31,8 +38,10 @@ internal sealed class Framing(Camera camera) : Component
             return;
         }
 
-        var toFront = CurrentLevel_Handler.instance.warZone_X_Pos - fleet.mainShip_Position.X;
-        lean = Maths.Lerp(lean, Math.Clamp(LeanFrom - toFront, 0, FullLean), 1 - MathF.Exp(-Time.Delta / EaseSeconds));
+        var shipX = fleet.mainShip_Position.X;
+        var forBattle = LeanFrom - (CurrentLevel_Handler.instance.warZone_X_Pos - shipX);
+        var forShip = shipX + ShipPlace - Owner.Position.X;
+        lean = Maths.Lerp(lean, Math.Clamp(Math.Max(forBattle, forShip), -FullHangBack, FullLean), 1 - MathF.Exp(-Time.Delta / EaseSeconds));
         camera.Shift = new Vector2(lean, -Drop);
     }
 }

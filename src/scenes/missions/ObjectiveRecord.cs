@@ -23,12 +23,14 @@ public sealed record ObjectiveRecord(Goal Goal, int Xp, int Value = 0)
     public (string Title, string Detail) Texts(MissionRecord mission) => Goal switch
     {
         Goal.ClearZones => ("Break through", mission.Zones.Length == 1
-            ? $"Clear the war zone of {mission.World.Faction} ships."
-            : $"Clear {Every(mission.Zones.Length)} war zones of {mission.World.Faction} ships."),
+            ? $"Defeat the wave of {mission.World.Faction} ships."
+            : $"Defeat {Every(mission.Zones.Length)} waves of {mission.World.Faction} ships."),
         Goal.DestroyInhibitors => ("Open the way", mission.InhibitorCount == 1
             ? "Destroy the jump inhibitor."
             : $"Destroy {Every(mission.InhibitorCount)} jump inhibitors."),
-        Goal.DestroyFlagship => ("Cut off the head", $"Destroy the {mission.World.Faction} capital ship."),
+        Goal.DestroyFlagship => ("Cut off the head", mission.EndsWorld
+            ? $"Destroy the {mission.World.Faction} flagship."
+            : $"Destroy the last {mission.World.Faction} capital ship."),
         Goal.KeepHull => ("Hold together", $"Win with at least {Value}% of your capital ship's hull."),
         Goal.BuildAtMost => ("Travel light", $"Build no more than {Value} ships."),
         _ => ("Guns only", "Win without firing the laser canon."),

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>One achievement as its designer wrote it. The data table, the games service and the dialog all follow this list.</summary>
@@ -9,7 +7,7 @@ public sealed record AchievementRecord(string Key, string Sid, int Target, strin
     public const int SidLength = 16;
 
     /// <summary>The description, with the target filled in.</summary>
-    public string Goal => Description.Replace("{target}", Target.ToString("N0", CultureInfo.InvariantCulture));
+    public string Goal => Description.Replace("{target}", $"{Target}");
 
     public static AchievementRecord[] LoadAll() => ContentJson.Load<AchievementRecord[]>(File);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kelvarrin.Scenes.Kit;
 
 namespace Kelvarrin.Scenes;
@@ -27,29 +26,40 @@ internal static class AchievementsWindow
     {
         var progress = new UIProgressUpdate { ref_ID = achievement.Key };
         window.achvDataList.Add(progress);
+        var medal = Medal(index);
         return Card(
                 RowWidth,
                 120,
-                Icon($"achievement.{index}", 96).At(64 - RowWidth / 2, 0).Keep(out Image medal),
+                medal.At(64 - RowWidth / 2, 0),
                 Title(achievement.Title, TextWidth - FigureWidth, Pivots.Left).At(Pivots.Left, TextLeft, 32),
                 Line("", TextLook.Number with { Size = 26 }, FigureWidth, Pivots.Right)
                     .At(Pivots.Right, TextLeft + TextWidth, 32).Keep(out Label figure),
                 Line(achievement.Goal, TextLook.Caption, TextWidth, Pivots.Left).At(Pivots.Left, TextLeft, -4),
                 Bar(TextWidth, 12, Palette.Amber, 0).At(Pivots.Left, TextLeft, -36).Keep(out progress.achv_ProgressBar))
             .Having(progress)
-            .Having(new Standing(achievement.Target, progress.achv_ProgressBar, figure, medal));
+            .Having(new Standing(achievement.Target, progress.achv_ProgressBar, figure, [.. medal.GetAllInChildren<Image>()]));
+    }
+
+    /// <summary>A world's first medal bears its sigil; the advanced one bears its warlord's head.</summary>
+    private static SceneObject Medal(int index)
+    {
+        var medal = Icon($"achievement.{index}", 96);
+        return Worlds.All.ElementAtOrDefault(index - Worlds.All.Count) is { } world
+            ? medal.With(Fitted($"boss.{world.Faction.ToLowerInvariant()}", 60, 60).At(0, 4))
+            : medal;
     }
 
     /// <summary>Puts a row's bar into figures, and keeps its medal dull until it is won.</summary>
-    private sealed class Standing(int target, Slider bar, Label figure, Image medal) : Component
+    private sealed class Standing(int target, Slider bar, Label figure, Image[] medal) : Component
     {
-        private static readonly Color Dull = new(0.42f, 0.48f, 0.56f);
+        private static readonly Color Dull = new(0.52f, 0.57f, 0.66f);
 
         protected override void OnEnabled()
         {
             var won = bar.Value >= 1;
-            figure.Text = won ? "UNLOCKED" : string.Create(CultureInfo.InvariantCulture, $"{bar.Value * target:N0} / {target:N0}");
-            (figure.Color, medal.Color) = won ? (Palette.Green, Color.White) : (Palette.Ink, Dull);
+            figure.Text = won ? "UNLOCKED" : $"{Maths.RoundToInt(bar.Value * target)} / {target}";
+            figure.Color = won ? Palette.Green : Palette.Ink;
+            Array.ForEach(medal, part => part.Color = won ? Color.White : Dull);
         }
     }
 }

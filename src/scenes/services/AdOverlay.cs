@@ -45,8 +45,8 @@ public sealed class AdOverlay : Component
 
     private static string MessageOf(AdShowing ad) => ad.Unit switch
     {
-        AdUnit.Interstitial => "An advert would play here. This game has none, so close it or wait a moment.",
-        AdUnit.RewardedVideo => $"A video would play here. Wait a moment for your reward: [ffc04a]{ad.Placement.RewardName}[-].",
+        AdUnit.Interstitial => "An ad would play here. This game has none, so close it or wait a moment.",
+        AdUnit.RewardedVideo => $"A video would play here. Wait a moment to receive: [ffc04a]{ad.Placement.RewardName}[-].",
         _ => $"Offers would be listed here. Take this one for free: [ffc04a]{ad.Placement.RewardAmount} resource modules[-].",
     };
 
@@ -62,7 +62,7 @@ public sealed class AdOverlay : Component
     private SceneObject Build()
     {
         footers[AdUnit.Interstitial] = PrimaryButton("Close", Close).Named("CloseAd");
-        footers[AdUnit.RewardedVideo] = Button("Skip, with no reward", Close).Named("SkipVideo");
+        footers[AdUnit.RewardedVideo] = Button("Skip without reward", Close).Named("SkipVideo");
         footers[AdUnit.Offerwall] = Row(
             32,
             Button("Close", Close).Named("CloseOffers"),

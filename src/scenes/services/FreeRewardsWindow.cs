@@ -5,7 +5,7 @@ namespace Kelvarrin.Scenes;
 /// <summary>The free fuel cell and the modules for a video, each with its timer.</summary>
 internal static class FreeRewardsWindow
 {
-    private const float InnerWidth = 480;
+    private const float InnerWidth = 512;
     private const float CardPadding = 24;
 
     public static SceneObject Dialog(FuelTimedReward fuel, ResourcesTimedReward video) => Kit.Dialog(

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kelvarrin.Scenes.Kit;
 
 namespace Kelvarrin.Scenes;
@@ -20,7 +19,7 @@ internal static class StoreWindow
 
     /// <summary>One line for each kind of goods.</summary>
     public static SceneObject Listed(Goods goods, float width) =>
-        Column(4, goods.Items.Select(item => Chip(item.Icon, item.Amount.ToString("N0", CultureInfo.InvariantCulture), width)));
+        Column(4, goods.Items.Select(item => Chip(item.Icon, $"{item.Amount}", width)));
 
     private static SceneObject Offer(BundleID id, BundleRecord bundle) => Framed(KitArt.Card, 16, Column(
         12,

@@ -48,7 +48,7 @@ internal static class ShipSheet
     }
 
     private static SceneObject Role(ShipRecord ship) => ship.Limits is { } limits
-        ? Fact("ship", $"Commands {string.Join(", ", limits.Zip(Commanded, Counted))}")
+        ? Fact("ship", $"Leads {string.Join(", ", limits.Zip(Commanded, Counted))}")
         : Fact("hammer", $"Costs {ship.Cost} gold to build");
 
     private static string Counted(int count, string kind) => count == 1 ? $"1 {kind}" : $"{count} {kind}s";

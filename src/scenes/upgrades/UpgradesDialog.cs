@@ -16,7 +16,7 @@ internal static class UpgradesDialog
         (ShipType.tier2, "Corvettes"),
         (ShipType.tier3, "Destroyers"),
         (ShipType.tier4, "Cruisers"),
-        (ShipType.tier6, "Flagship"),
+        (ShipType.tier6, "Capital ship"),
     ];
 
     public static void AddTo(MapParts map)

@@ -39,7 +39,7 @@ public sealed class FleetBattleTests
 
     [Theory]
     [InlineData(9, 1, false)]
-    [InlineData(16, 2, true)]
+    [InlineData(16, 3, true)]
     public void Random_orders_leave_no_ship_stuck_and_every_pool_whole(int mission, int seed, bool advanced)
     {
         using var game =

@@ -20,6 +20,24 @@ public sealed class FramingTests
         Assert.True(inFullView > 60, $"Only for {inFullView} frames");
     }
 
+    [Fact]
+    public void The_view_waits_for_the_capital_ship_between_waves()
+    {
+        using var game = Playthrough.InBattle(2);
+        var (battle, camera) = (new BattleView(game), selectionManager.select_Mngr_Script.gameCamera);
+        var leftmost = float.MaxValue;
+        game.FramePlayed += () =>
+        {
+            if (CurrentLevel_Handler.instance.cur_Wave > 0 && battle.CapitalShip is { } ours)
+            {
+                leftmost = Math.Min(leftmost, camera.Projection.ToPixels(ours.Owner.Position).X);
+            }
+        };
+
+        game.Fight(new SkilledPlayer());
+        Assert.InRange(leftmost, 120, Screen.Width);
+    }
+
     private static bool IsClear(Warship ship)
     {
         const float Buttons = 100;

@@ -27,7 +27,7 @@ public sealed class MapTests
             Assert.Equal(planet.lvl_Num == next, planet.level_RingSpinner.IsActive);
         });
         Assert.Equal(Math.Max(1, next - 1), Assert.Single(UiRoot.Shown<savedGame_planetCheck>()).planet_Lvl);
-        Assert.Equal(advanced, game.Shows("Advanced campaign"));
+        Assert.Equal(advanced, game.Shows("Advanced: mission"));
     }
 
     [Fact]

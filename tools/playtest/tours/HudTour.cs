@@ -50,8 +50,11 @@ internal sealed class HudTour : Tour
     private static void WalkToVictory(PlaythroughOptions options, Album album)
     {
         using var game = Playthrough.InBattle(FirstCanonMission, options: options);
-        album.Take(game, "hud-early-mission", after: 9);
+        album.Take(game, "hud-early-mission", after: 11);
         game.Fight(new SkilledPlayer());
         album.Take(game, "hud-victory", after: 4);
+        game.Click("Continue");
+        game.WaitUntil(() => game.CanClick("CloseAd"));
+        album.Take(game, "ad-interstitial", after: 0.5);
     }
 }

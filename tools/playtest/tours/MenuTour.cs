@@ -17,6 +17,8 @@ internal sealed class MenuTour : Tour
         using var game = Playthrough.Start(options);
         game.WaitUntil(() => game.CanClick("Twitter"));
         album.Take(game, "title");
+        game.Click("Twitter");
+        album.Take(game, "title-shared");
         game.PressBack();
         album.Take(game, "title-exit", after: 3);
         game.Click("Stay");

@@ -5,6 +5,8 @@ namespace Kelvarrin.Playtest;
 /// <summary>The map's rewards, store, achievements and leaderboards, the rate prompt and a placeholder ad.</summary>
 internal sealed class ServicesTour : Tour
 {
+    private const int NotchesPerChapter = 9;
+
     public override void Walk(PlaythroughOptions options, Album album)
     {
         Dialogs(options, album);
@@ -36,6 +38,23 @@ internal sealed class ServicesTour : Tour
             game.Click(dialog);
             album.Take(game, dialog.ToLowerInvariant());
             game.Click("Close");
+        }
+
+        game.Click("Store");
+        game.Wait(2);
+        game.Click(Stage.FindAll<UIBundleHandler>().First().Owner);
+        album.Take(game, "store-bought", after: 1);
+        game.Click("Close");
+        game.Click("Leaderboards");
+        game.Click("Ships destroyed");
+        album.Take(game, "leaderboards-kills");
+        game.Click("Close");
+        game.Click("Achievements");
+        game.Wait(2);
+        foreach (var chapter in (string[])["campaign", "advanced"])
+        {
+            game.TurnWheel(new Vector2(Screen.Width, Screen.Height) / 2, -NotchesPerChapter);
+            album.Take(game, $"achievements-{chapter}");
         }
     }
 

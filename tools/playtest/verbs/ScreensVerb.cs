@@ -19,7 +19,7 @@ internal sealed class ScreensVerb : Verb
 
     protected override void Run(ParseResult given, PlaythroughOptions options, Report report)
     {
-        var album = new Album(given.GetRequiredValue(folder), given.GetValue(width));
+        var album = new Album(given.GetRequiredValue(folder), given.GetValue(width), report);
         var tours = typeof(Tour).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
             .Where(type => type.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));

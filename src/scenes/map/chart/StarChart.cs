@@ -53,7 +53,7 @@ internal static class StarChart
         var region = ChartRecord.Current.Of(world);
         var portrait = Fitted($"boss.{world.Faction.ToLowerInvariant()}", 64, 64).Keep(out Image face);
         var words = Column(
-            -8,
+            -5,
             Pivots.Left,
             Title(world.Faction).Tinted(region.Tint),
             Line($"World {world.Number}", TextLook.Tag with { Tracking = 1 }, 104, Pivots.Left).Keep(out Label state));

@@ -9,6 +9,8 @@ public static class BriefingPage
     private const float TextWidth = 848;
     private const float Height = 608;
     private const float Top = 360;
+    private const float Between = 8;
+    private const float LongestShip = 220;
 
     public static SceneObject Build(MissionRecord mission, bool advanced) =>
         Row(32, View(mission), Orders(mission, advanced)).At(Pivots.Top, 0, Top);
@@ -39,49 +41,60 @@ public static class BriefingPage
         : mission.EndsWorld ? Tag("Their warlord is here").Tinted(Palette.Red)
         : Tag("Occupied planet");
 
-    private static SceneObject Orders(MissionRecord mission, bool advanced) => Space(TextWidth, Height).With(
-        Column(
+    private static SceneObject Orders(MissionRecord mission, bool advanced)
+    {
+        var orders = Column(
             6,
-            Spread(TextWidth, Heading(mission.Name), Unlock(mission.UnlocksCanon)),
-            Text(mission.Briefing, TextLook.Body, TextWidth, 108, Pivots.TopLeft),
+            Spread(TextWidth, Heading(mission.Name), Unlock(mission)),
+            Text(mission.Briefing, TextLook.Body, TextWidth, 112, Pivots.TopLeft),
             Section("Objectives", TextWidth),
-            Column(10, mission.Objectives.Select(objective => Objective(objective, mission)))).At(Pivots.Top, 0, Height / 2 + 8),
-        Column(8, Section(ForcesTitle(mission), TextWidth), Forces(mission, advanced).Named("Forces")).At(Pivots.Bottom, 0, -Height / 2));
+            Column(4, mission.Objectives.Select(objective => Objective(objective, mission))));
+        var title = Section(ForcesTitle(mission), TextWidth);
 
-    private static SceneObject Unlock(PowerType canon) => canon == PowerType.None
-        ? Space(0, 0)
-        : Row(8, Icon($"canon.{canon}".ToLowerInvariant(), 44), Tag($"Unlocks the {canon} canon").Tinted(Palette.Amber));
+        // The ships take whatever room the objectives leave.
+        var room = Height - RoomOf(orders).Size.Y - RoomOf(title).Size.Y - 2 * Between;
+        return Space(TextWidth, Height).With(
+            orders.At(Pivots.Top, 0, Height / 2 + Between),
+            Column(Between, title, Forces(mission, advanced, room).Named("Forces")).At(Pivots.Bottom, 0, -Height / 2));
+    }
 
-    private static SceneObject Objective(ObjectiveRecord objective, MissionRecord mission) => Spread(
-        TextWidth,
+    private static SceneObject Unlock(MissionRecord mission)
+    {
+        if (mission.UnlocksCanon == PowerType.None || mission.Number <= Campaign.MissionsWon)
+        {
+            return Space(0, 0);
+        }
+
+        var (name, icon) = CanonColumn.Of(mission.UnlocksCanon);
+        return Row(8, Icon(icon, 44), Tag($"Unlocks the {name} canon").Tinted(Palette.Amber));
+    }
+
+    private static SceneObject Objective(ObjectiveRecord objective, MissionRecord mission) => Inset(TextWidth, 44, Spread(
+        TextWidth - 28,
         Row(
             12,
             objective.IsPrimary ? Icon("objective", 28).Tinted(Palette.Cyan) : Icon("star", 28).Tinted(Palette.Amber),
             Line(objective.Texts(mission).Detail, TextLook.Body with { Size = 24 })),
-        Tag(objective.IsPrimary ? $"+{objective.Xp} XP" : $"Optional  +{objective.Xp} XP")
-            .Tinted(objective.IsPrimary ? Palette.Cyan : Palette.Amber));
+        Row(12, objective.IsPrimary ? Space(0, 0) : Tag("Optional"), Tag($"+{objective.Xp} XP").Tinted(Palette.Green))));
 
     private static string ForcesTitle(MissionRecord mission) =>
-        mission.Zones.Length == 1 ? "Enemy forces" : $"Enemy forces in {mission.Zones.Length} war zones";
+        mission.Zones.Length == 1 ? "Enemy forces" : $"Enemy forces in {mission.Zones.Length} waves";
 
-    private static SceneObject Forces(MissionRecord mission, bool advanced)
+    private static SceneObject Forces(MissionRecord mission, bool advanced, float height)
     {
-        const float Between = 8;
         var kinds = mission.Zones.SelectMany(zone => zone.AllGroups(advanced))
             .OrderBy(group => group.Tier).ThenBy(group => group.IsBoss).GroupBy(group => group.Ship).ToArray();
-        var width = Math.Min(200, (TextWidth + Between) / kinds.Length - Between);
-        var cards = kinds.Select(kind => ShipCard(kind.First(), kind.Sum(group => group.Count), width));
-        return Spread(TextWidth, Row(Between, cards), Space(0, 0));
+        var width = (TextWidth + Between) / kinds.Length - Between;
+        return Row(Between, kinds.Select(kind => ShipCard(kind.First(), kind.Sum(group => group.Count), width, height)));
     }
 
-    private static SceneObject ShipCard(GroupRecord kind, int count, float width)
+    private static SceneObject ShipCard(GroupRecord kind, int count, float width, float height)
     {
-        var share = 0.46f + 0.09f * kind.Tier;
-        return Picture(kind.IsBoss ? KitArt.CardDanger : KitArt.Card, width, 136).With(
-            Fitted(kind.Ship, (width - 16) * share, 88 * share).At(0, 16),
-            Spread(
-                width - 28,
-                Line(kind.IsBoss ? "Boss" : $"Tier {kind.Tier}", TextLook.Tag with { Tracking = 0 }),
-                Line($"x{count}", TextLook.Number with { Size = 24, Tracking = 0 })).At(0, -46));
+        var share = 0.52f + 0.08f * kind.Tier;
+        var name = EnemyShips.Get(kind.Ship).Class.Name;
+        return Picture(kind.IsBoss ? KitArt.CardDanger : KitArt.Card, width, height).With(
+            Fitted(kind.Ship, Math.Min(width - 16, LongestShip) * share, (height - 64) * share),
+            Line($"×{count}", TextLook.Number with { Size = 24, Tracking = 0 }).At(Pivots.Right, width / 2 - 10, height / 2 - 20),
+            Line(name, TextLook.Tag with { Tracking = 0, Capitals = false }, width - 8).At(0, 20 - height / 2));
     }
 }

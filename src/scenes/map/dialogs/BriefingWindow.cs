@@ -39,11 +39,14 @@ internal static class BriefingWindow
         Row(
             Figure("crate", "Modules", out briefing.missionResourcesLbl),
             Figure("xp", "Mission XP", out briefing.missionXPLbl),
-            Figure("fuel", "Fuel cells", out briefing.lblFuelRsrcs)),
+            Figure("fuel", "Fuel cells", out briefing.lblFuelRsrcs).With(OutOfFuel(briefing.lblFuelRsrcs))),
         Row(
             Button("+1 fuel", ButtonLook.Gold with { Width = 232, Height = 80, Icon = "video" }, briefing.OnWatchVideoRewardBtnPress)
                 .Named("WatchVideo").Keep(out briefing.uiWatchVideoAdBtn),
             StartButton(menu).Keep(out briefing.uimissionStartBtn)));
+
+    private static SceneObject OutOfFuel(Label cells) =>
+        Tag("Empty").Tinted(Palette.Red).At(Pivots.Right, 100, -12).ShownWhile(() => cells.Text == "0");
 
     private static SceneObject StartButton(UILevelMenu menu) => Plate(
         "Start",
@@ -54,7 +57,7 @@ internal static class BriefingWindow
     private static SceneObject Figure(string icon, string name, out Label value) => Inset(
         232,
         80,
-        Row(12, Icon(icon, 52), Column(-8, Tag(name, 144, Pivots.Left), Number("0", 144, Pivots.Left).Keep(out value))));
+        Row(12, Icon(icon, 52), Column(-4, Tag(name, 144, Pivots.Left), Number("0", 144, Pivots.Left).Keep(out value))));
 
     /// <summary>The briefing has no switch for all its controls, so the back key is as live as its close button.</summary>
     private sealed class BackKeyPresses(GameButton button) : Component

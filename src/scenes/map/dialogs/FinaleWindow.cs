@@ -16,7 +16,7 @@ public static class FinaleWindow
     private const string Farewell =
         "The Wakkuk throne is dust, and from the Vurrak Gate to Kelvarrin the guns have fallen silent. Tonight the lights are "
         + "coming on again on thirty-two planets, and on every one of them they know your name. "
-        + "Stand down, commander. You have brought us home.";
+        + "Stand down, Commander. You have brought us home.";
 
     private const string AdvancedFarewell =
         "They came back stronger, they knew your every move, and still they broke. No warlord is left to raise a fleet, and none "

@@ -6,11 +6,11 @@ namespace Kelvarrin.Scenes;
 internal static class MapNotices
 {
     private const string Welcome =
-        "Twelve warlords have carved up Rirura Vezudu, commander, and the last of them sits on Kelvarrin itself. "
+        "Twelve warlords have carved up Rirura Vezudu, Commander, and the last of them sits on Kelvarrin itself. "
         + "We have one fleet left, and it is yours. Take our worlds back, one planet at a time.";
 
     private const string AdvancedWelcome =
-        "The warlords are back, commander, and they have learned from you. Their fleets are larger, and your captains will "
+        "The warlords are back, Commander, and they have learned from you. Their fleets are larger, and your captains will "
         + "wait for your orders. You freed Rirura Vezudu once. Show them that it was not luck.";
 
     private const string Unavailable =

@@ -5,14 +5,21 @@ namespace Kelvarrin.Scenes;
 /// <summary>Two ring charts of the current campaign: ships destroyed and ships built, by tier.</summary>
 internal static class StatisticsWindow
 {
-    private const float ChartWidth = 672;
+    private const float ChartWidth = 744;
     private const float ChartHeight = 520;
     private const float RingSize = 336;
 
-    private static readonly Color[] EnemyTiers =
-        [Color.Hex(0xffe9a0), Palette.Amber, Color.Hex(0xff8a3c), Palette.Red, Color.Hex(0xe0509c), Palette.Violet];
+    private static readonly Tier[] EnemyTiers =
+    [
+        new("Fighters", Color.Hex(0xffe9a0)), new("Corvettes", Palette.Amber), new("Frigates", Color.Hex(0xff8a3c)),
+        new("Cruisers", Palette.Red), new("Battleships", Color.Hex(0xe0509c)), new("Capital ships", Palette.Violet),
+    ];
 
-    private static readonly Color[] FleetTiers = [Color.Hex(0xd0f6ff), Palette.Cyan, Color.Hex(0x4a84ff), Palette.Green];
+    private static readonly Tier[] FleetTiers =
+    [
+        new("Fighters", Color.Hex(0xd0f6ff)), new("Corvettes", Palette.Cyan),
+        new("Destroyers", Color.Hex(0x4a84ff)), new("Cruisers", Palette.Green),
+    ];
 
     public static void AddTo(MapParts map)
     {
@@ -33,12 +40,12 @@ internal static class StatisticsWindow
         map.OpenStatistics.Add(statistics.OpenUI);
     }
 
-    private static SceneObject Chart(string title, string icon, Color color, Color[] tiers, out UIPieWidget chart)
+    private static SceneObject Chart(string title, string icon, Color color, Tier[] tiers, out UIPieWidget chart)
     {
-        var segments = Group("Segments", tiers.Select(Segment));
+        var segments = Group("Segments", tiers.Select(tier => Segment(tier.Color)));
         var total = Counter(Line("0", TextLook.Heading with { Size = 64, Tracking = 1 }, 168)).Keep(out UITextStepper totalCounter);
         var track = Picture(KitArt.ChartRing, RingSize, RingSize).Tinted(Palette.Dim.WithAlpha(0.4f));
-        var ring = Group("Ring", track, segments, Column(-12, total, Tag("In all")));
+        var ring = Group("Ring", track, segments, Column(-8, total, Tag("In all")));
         var legend = Column(12, tiers.Select(LegendLine));
         chart = new UIPieWidget
         {
@@ -57,11 +64,13 @@ internal static class StatisticsWindow
         .Having(new Image { SpriteName = KitArt.ChartRing, Size = new(RingSize), Color = color, Fill = ImageFill.Radial, FillAmount = 0 })
         .Having(new UIPieSegment());
 
-    private static SceneObject LegendLine(Color color, int index) => Row(
+    private static SceneObject LegendLine(Tier tier) => Row(
         12,
-        Picture(KitArt.Hexagon, 28, 28).Tinted(color),
-        Line($"Tier {index + 1}", TextLook.Body, 88, Pivots.Left),
+        Picture(KitArt.Hexagon, 28, 28).Tinted(tier.Color),
+        Line(tier.Name, TextLook.Body, 168, Pivots.Left),
         Counter(Number("0", 80, Pivots.Right)));
 
     private static SceneObject Counter(SceneObject label) => label.Having(new UITextStepper());
+
+    private sealed record Tier(string Name, Color Color);
 }

@@ -13,7 +13,7 @@ public static class ExitWindow
         var question = MenuDialogs.Question(
             "Leave Kelvarrin?", "quit", Palette.Cyan, "Your progress is saved. The fleet will hold its position until you return.",
             PrimaryButton("Stay", stay),
-            DangerButton("Quit", window.CloseUI, menu.ExitGame));
+            DangerButton("Exit game", window.CloseUI, menu.ExitGame).Named("Quit"));
         menu.GameExitEvents.Add(window.OpenUI);
         return MenuDialogs.MenuWindow("ExitWindow", window, question, stay).Keep(out menu.gameExitWindowPanel);
     }

@@ -18,9 +18,12 @@ public static class OptionRows
 
     public static SceneObject Graphics(float width)
     {
-        const float Length = ControlWidth - 64;
-        var track = Slider("Graphics", Length, steps: DetailLevels.Length).Keep(out Slider slider);
-        var marks = DetailLevels.Select((level, i) => Tag(level).At(Length * (i / (DetailLevels.Length - 1f) - 0.5f), -24));
+        var track = Slider("Graphics", ControlWidth, steps: DetailLevels.Length).Keep(out Slider slider);
+        var marks = DetailLevels.Select((level, i) =>
+        {
+            var share = i / (DetailLevels.Length - 1f);
+            return Tag(level).At(new Vector2(share, 0.5f), ControlWidth * (share - 0.5f), -24);
+        });
         return Setting("Graphics", "display", width, Space(ControlWidth, RowHeight).With([track.At(0, 16), .. marks]))
             .Having(new UIGFXChecker { targetSlider = slider });
     }
