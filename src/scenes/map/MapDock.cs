@@ -64,7 +64,9 @@ internal static class MapDock
         var look = ButtonLook.Primary with { Width = WideWidth, Height = Height };
         return Plate("NextMission", look, Row(Icon("play", 48), words), () => planets.PHandlerList[Next() - 1].OnClick()).WhenStarted(_ =>
         {
-            number.Text = Campaign.MissionsWon == Campaign.Length ? "Campaign won: replay" : $"{(Campaign.IsAdvanced ? "Advanced" : "Campaign")}: mission {Next()}";
+            number.Text = Campaign.MissionsWon == Campaign.Length
+                ? "Campaign won: replay"
+                : $"{(Campaign.IsAdvanced ? "Advanced" : "Campaign")}: mission {Next()}";
             name.Text = Missions.Get(Next()).Name;
         });
 

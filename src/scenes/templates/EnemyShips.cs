@@ -15,7 +15,8 @@ public static class EnemyShips
     public static EnemyRecord Get(string name) =>
         ByName.GetValueOrDefault(name) ?? throw new ContentException("content/enemies", name, "No faction has a ship of this name.");
 
-    public static Template Template(string name, float strength = 1) => new(name, () => EnemyShipBuilder.Build(Get(name) with { Strength = strength }));
+    public static Template Template(string name, float strength = 1) =>
+        new(name, () => EnemyShipBuilder.Build(Get(name) with { Strength = strength }));
 
     public static Template Inhibitor(string faction) => Template($"{faction.ToLowerInvariant()}_{InhibitorClass}");
 

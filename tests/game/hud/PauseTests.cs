@@ -46,8 +46,14 @@ public sealed class PauseTests
         {
             for (var action = 0; action < 12; action++, game.Step(framesApart))
             {
-                if (dice.Next(3) == 0) game.PressBack();
-                else _ = battle.Press("Confirm") || battle.Press("Resume") || battle.Press("Pause");
+                if (dice.Next(3) == 0)
+                {
+                    game.PressBack();
+                }
+                else
+                {
+                    _ = battle.Press("Confirm") || battle.Press("Resume") || battle.Press("Pause");
+                }
             }
 
             game.Wait(3);

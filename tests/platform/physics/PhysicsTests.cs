@@ -27,7 +27,8 @@ public sealed class PhysicsTests : IDisposable
             {
                 var found = Array.Find(hits, hit => hit.Collider == collider);
                 var distance = found.Collider is null ? 20.1f : found.Distance;
-                Assert.InRange(distance, Creep(collider, origin, direction, radius + 0.01f) - 0.06f, Creep(collider, origin, direction, radius - 0.01f));
+                var earliest = Creep(collider, origin, direction, radius + 0.01f) - 0.06f;
+                Assert.InRange(distance, earliest, Creep(collider, origin, direction, radius - 0.01f));
             }
         }
     }
@@ -117,7 +118,8 @@ public sealed class PhysicsTests : IDisposable
     private Collider Scatter(int index)
     {
         Collider collider = (index % 3) switch { 0 => new SphereCollider(2), 1 => new BoxCollider(9, 2), _ => new OutlineCollider(Dart) };
-        box.Add(collider, Somewhere()).Owner.Rotation = Rotations.Euler(random.Range(-80, 80), index % 2 == 0 ? 90 : 270, 0) * Rotations.SideOn;
+        var owner = box.Add(collider, Somewhere()).Owner;
+        owner.Rotation = Rotations.Euler(random.Range(-80, 80), index % 2 == 0 ? 90 : 270, 0) * Rotations.SideOn;
         return collider;
     }
 

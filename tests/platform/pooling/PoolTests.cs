@@ -36,7 +36,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void A_wave_is_kept_while_its_spawner_is_off_and_then_runs_once_even_if_the_pool_is_short()
     {
-        var spawner = box.Add(new WaveSpawner { Wave = [new(ship, default, 0), new(ship, default, 1), new(ship, default, 2)], Enabled = false });
+        WaveEntry[] threeShips = [new(ship, default, 0), new(ship, default, 1), new(ship, default, 2)];
+        var spawner = box.Add(new WaveSpawner { Wave = threeShips, Enabled = false });
         spawner.Listeners.Add(box.Add(new Herald(log)));
         spawner.Fire();
         spawner.Enabled = true;

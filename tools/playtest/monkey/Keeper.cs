@@ -13,7 +13,8 @@ internal sealed class Keeper(Playthrough game, Diary diary)
     private double arrival = game.Seconds;
     private bool hasEnded;
 
-    public bool IsFighting => IsInMission && game.State == GameState.GamePlaying && !CurrentLevel_Handler.instance.isLevelEnded && !IsFrozen;
+    public bool IsFighting =>
+        IsInMission && game.State == GameState.GamePlaying && !CurrentLevel_Handler.instance.isLevelEnded && !IsFrozen;
 
     private static bool IsFrozen => Time.Scale < 1;
 

@@ -170,9 +170,20 @@ public sealed class CurrentLevelRsrcSpawnHandler : Component
             }
 
             var hud = uiRsrcUpdater.OrNull();
-            if (metal > 0) hud?.Update_MineralRsrcs(_stock_Resource4M + _lvl_ResourceM_Gain, false);
-            if (energy > 0) hud?.Update_EnergyRsrcs(_stock_Resource4E + _lvl_ResourceE_Gain, false);
-            if (ammo > 0) hud?.Update_AmmoRsrcs(_stock_Resource4A + _lvl_ResourceA_Gain, false);
+            if (metal > 0)
+            {
+                hud?.Update_MineralRsrcs(_stock_Resource4M + _lvl_ResourceM_Gain, false);
+            }
+
+            if (energy > 0)
+            {
+                hud?.Update_EnergyRsrcs(_stock_Resource4E + _lvl_ResourceE_Gain, false);
+            }
+
+            if (ammo > 0)
+            {
+                hud?.Update_AmmoRsrcs(_stock_Resource4A + _lvl_ResourceA_Gain, false);
+            }
         }
         catch (Exception e)
         {

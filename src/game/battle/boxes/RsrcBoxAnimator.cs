@@ -75,8 +75,15 @@ public sealed class RsrcBoxAnimator : Component
         }
 
         _time2Despawn += Time.Delta;
-        if (animateScale) Pulse();
-        if (animateRotation) Turn();
+        if (animateScale)
+        {
+            Pulse();
+        }
+
+        if (animateRotation)
+        {
+            Turn();
+        }
     }
 
     private void Expire()

@@ -19,12 +19,18 @@ public sealed class Despawn_Object : Component
 
     protected override void OnEnabled()
     {
-        if (!using_PoolSystem) Run(Expire());
+        if (!using_PoolSystem)
+        {
+            Run(Expire());
+        }
     }
 
     protected override void OnSpawned()
     {
-        if (using_PoolSystem) Run(Expire());
+        if (using_PoolSystem)
+        {
+            Run(Expire());
+        }
     }
 
     private IEnumerator<Wait> Expire()

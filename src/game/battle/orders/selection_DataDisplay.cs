@@ -85,8 +85,16 @@ public sealed class selection_DataDisplay : Component
                 continue;
             }
 
-            if (Selection.selected_ShipHealth != _curHlthValue) ShowHull();
-            if (_isShieldEnabled && Selection.selected_ShipShield != _curShldValue) ShowShield();
+            if (Selection.selected_ShipHealth != _curHlthValue)
+            {
+                ShowHull();
+            }
+
+            if (_isShieldEnabled && Selection.selected_ShipShield != _curShldValue)
+            {
+                ShowShield();
+            }
+
             yield return Wait.Seconds(RefreshSeconds);
         }
     }

@@ -23,12 +23,19 @@ public sealed partial class EnemyMovement_Brain
     {
         var offField = _cur_ShipPos.Y > SV.lnchPts_MaxLoc.X || _cur_ShipPos.Y < SV.lnchPts_MaxLoc.Y;
         if (offField && !Walker.isInitialized)
+        {
             State = sleepState;
+        }
 
         if (_EMPScript.canPlotOnSpline)
+        {
             return MayPlanAgain;
+        }
+
         if (!_EMPScript.intial_Run_Over)
+        {
             return false;
+        }
 
         if (FightIsOver)
         {
@@ -53,11 +60,15 @@ public sealed partial class EnemyMovement_Brain
         if (!IsLeavingField)
         {
             if (_canEvadeCollision || _frwd_Approach_Pos != Vector3.Zero)
+            {
                 return _forceShip2ChangeDir && MayPlanAgain;
+            }
 
             var boxedIn = _calculateData(_dirAngle) >= ZonesThatBoxIn || CurrentZone.collisionRatio < 1;
             if (!boxedIn)
+            {
                 return false;
+            }
         }
 
         Halt();
@@ -69,11 +80,17 @@ public sealed partial class EnemyMovement_Brain
     {
         StandStill();
         if (_isTarAvailable)
+        {
             State = attack;
+        }
         else if (!PlayerShipsRemain)
+        {
             State = goingForReset;
+        }
         else if (_EMPScript.flag_GameLost && !Center.MainZone.is_ShipPos_ApproachClear(_move_DistFrwd * 0.5f, _isShiftingForward))
+        {
             State = goingForReset;
+        }
     }
 
     private void LookForTarget() => State = _isTarAvailable ? attack : PlayerShipsRemain ? war_ZoneReached : resetCheckDone;
@@ -85,21 +102,33 @@ public sealed partial class EnemyMovement_Brain
         _EMPScript.intial_Run_Over = true;
 
         if (FightIsOver)
+        {
             State = resetCheckDone;
+        }
         else if (_frwd_Approach_Pos != Vector3.Zero && _isTarAvailable && CanReachApproachPoint)
+        {
             ShiftForward();
+        }
         else
+        {
             _EMPScript.canAttackOnShips = true;
+        }
     }
 
     private void Dock()
     {
         if (FightIsOver)
+        {
             State = resetCheckDone;
+        }
         else if (_frwd_Approach_Pos != Vector3.Zero && !_isShiftingForward && _isTarAvailable && CanReachApproachPoint)
+        {
             ShiftForward();
+        }
         else
+        {
             State = war_ZoneReached;
+        }
     }
 
     private void Approach()
@@ -123,7 +152,9 @@ public sealed partial class EnemyMovement_Brain
         _EMPScript.checked_In_WarZone = false;
         yield return Run(_EMPScript.reset_DirCheck());
         if (_EMPScript.flag_GameLost && Center.MainZone.canMoveReset(_EMPScript.cur_ShipPos))
+        {
             State = goingForReset;
+        }
     }
 
     /// <summary>Nothing is left to fight: straight ahead, one step at a time.</summary>
@@ -131,7 +162,9 @@ public sealed partial class EnemyMovement_Brain
     {
         var stepIsUnderWay = _isResetMove && !_EMPScript.canPlotOnSpline && Walker.isInitialized;
         if (stepIsUnderWay)
+        {
             return;
+        }
 
         _isResetMove = true;
         _dirAngle = 0;

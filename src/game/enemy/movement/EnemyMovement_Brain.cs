@@ -26,7 +26,9 @@ public sealed partial class EnemyMovement_Brain : EnemyMovement_Curvy
             }
 
             if (State != sleepState)
+            {
                 TrackInitialRun();
+            }
 
             switch (State)
             {
@@ -35,7 +37,10 @@ public sealed partial class EnemyMovement_Brain : EnemyMovement_Curvy
                     break;
                 case idle:
                     if (Cruise())
+                    {
                         yield return Run(calculate_Movement());
+                    }
+
                     break;
                 case resetCheckDone:
                     yield return Run(StandDown());
@@ -77,7 +82,9 @@ public sealed partial class EnemyMovement_Brain : EnemyMovement_Curvy
         }
 
         if (_EMPScript.collider_Activated && !_EMPScript.intial_Run_Over)
+        {
             _EMPScript.intial_Run_Over = Walker.ismaxCutOffReached || (_forceShip2FinishInitialRun && Walker.isminCutOffReached);
+        }
     }
 
     private void FlyTo(Vector3 point)
@@ -90,6 +97,8 @@ public sealed partial class EnemyMovement_Brain : EnemyMovement_Curvy
     {
         _EMPScript.canMove = false;
         if (Walker.isInitialized)
+        {
             Walker.reset_ShipPath();
+        }
     }
 }

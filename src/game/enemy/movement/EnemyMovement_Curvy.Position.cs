@@ -66,7 +66,9 @@ public partial class EnemyMovement_Curvy
     private bool _movePosInZone(zoneDirDataHandler zone, Vector3 movePos)
     {
         if (IsInMiddleBand)
+        {
             return true;
+        }
 
         var pointsInward = (SpawnedAbove && zone.ZoneDirection < 0) || (SpawnedBelow && zone.ZoneDirection > 0);
         return (!_shipClearedSeedZone && pointsInward) || IsInward(movePos.Y, SV.ZoneLimits2Clear.Y, SV.ZoneLimits2Clear.Z);

@@ -29,7 +29,10 @@ public partial class EnemyMovement_Curvy
             else if (State == sleepState)
             {
                 if (PlayerShipsRemain && !_EMPScript.flag_GameLost)
+                {
                     yield return Run(_calculate_Lnch_Pnt());
+                }
+
                 yield return YieldResolver.EndOfFrame;
             }
             else
@@ -57,7 +60,9 @@ public partial class EnemyMovement_Curvy
         }
 
         if (!_EMPScript.intial_Run_Over || _passiveShipState)
+        {
             return;
+        }
 
         if (_pos_IdleTime < SV.maxAttackIdleTime)
         {
@@ -74,9 +79,14 @@ public partial class EnemyMovement_Curvy
     private void WatchForWarZone()
     {
         if (State is sleepState or approachTarget or readyShipForDocking || _EMPScript.flag_GameLost || !PlayerShipsRemain)
+        {
             return;
+        }
+
         if (_EMPScript is not { checked_In_WarZone: false, intial_Run_Over: true, collider_Activated: true })
+        {
             return;
+        }
 
         _EMPScript.shipWarZoneRatio = _warZoneDist / _rayCast_WarZoneChkVector.Y;
         if (_EMPScript.shipWarZoneRatio <= 1)
@@ -89,7 +99,10 @@ public partial class EnemyMovement_Curvy
     private Wait WaitAfterWatch()
     {
         if (_EMPScript.isProcessingMovement)
+        {
             return YieldResolver.EndOfFrame;
+        }
+
         return _passiveShipState ? YieldResolver.GetYielder(PassiveWatchSeconds) : StaggeredWait;
     }
 }

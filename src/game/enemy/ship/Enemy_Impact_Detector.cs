@@ -16,18 +16,28 @@ public sealed class Enemy_Impact_Detector : Component
 
     protected override void OnCreated()
     {
-        if (!_EMP_Properties.Exists()) _EMP_Properties = Owner.Parent!.Require<Enemy_Properties>();
+        if (!_EMP_Properties.Exists())
+        {
+            _EMP_Properties = Owner.Parent!.Require<Enemy_Properties>();
+        }
+
         _EMP_Properties.ship_Collider = Owner.Require<Collider>();
         _EMP_Properties.shipSprite_TransformObj = Owner;
     }
 
     protected override void OnSpawned()
     {
-        if (!_EMP_Properties.IsInhibitor) Show(false);
+        if (!_EMP_Properties.IsInhibitor)
+        {
+            Show(false);
+        }
     }
 
     private void Show(bool visible)
     {
-        if (ship_SpriteRenderer is { } picture) picture.Enabled = visible;
+        if (ship_SpriteRenderer is { } picture)
+        {
+            picture.Enabled = visible;
+        }
     }
 }

@@ -32,7 +32,10 @@ public sealed partial class Enemy_Properties
             else if (canAttackOnShips && cached_Tar_Properties is { IsInBattle: true } target)
             {
                 AimAt(target);
-                if (locked_OnTarget && TryStartVolley(out var volley)) yield return volley;
+                if (locked_OnTarget && TryStartVolley(out var volley))
+                {
+                    yield return volley;
+                }
             }
             else if (canAttackOnShips)
             {
@@ -61,7 +64,11 @@ public sealed partial class Enemy_Properties
     {
         while (!ship_Despawning && !is_XAligned)
         {
-            if (!IsGamePaused) TurnTowards(_targetRotation2Reset, AimTurnRate);
+            if (!IsGamePaused)
+            {
+                TurnTowards(_targetRotation2Reset, AimTurnRate);
+            }
+
             yield return IsGamePaused ? YieldResolver.EndOfFrame : Wait.Frame;
         }
 
@@ -81,8 +88,14 @@ public sealed partial class Enemy_Properties
     private void BreakShield()
     {
         shieldDestroyed = true;
-        if (_shieldHandler.Exists()) _shieldHandler._shipShieldFx();
-        else Owner.Broadcast("_shipShieldFx");
+        if (_shieldHandler.Exists())
+        {
+            _shieldHandler._shipShieldFx();
+        }
+        else
+        {
+            Owner.Broadcast("_shipShieldFx");
+        }
     }
 
     private void ReplaceLostTarget()
@@ -90,8 +103,17 @@ public sealed partial class Enemy_Properties
         reset_Weapons();
         DropTarget();
 
-        if (CurrentLevelEnemyShipsTarPool.LvlEnemTargetPool.inRangeEnemCount <= 0) cur_FSM_State = Ship_FSM_States.resetTarget;
-        else if (_ship_TarDetect_Script.Exists()) _ship_TarDetect_Script._pckNxtTarget();
-        else Owner.Broadcast("_pckNxtTarget");
+        if (CurrentLevelEnemyShipsTarPool.LvlEnemTargetPool.inRangeEnemCount <= 0)
+        {
+            cur_FSM_State = Ship_FSM_States.resetTarget;
+        }
+        else if (_ship_TarDetect_Script.Exists())
+        {
+            _ship_TarDetect_Script._pckNxtTarget();
+        }
+        else
+        {
+            Owner.Broadcast("_pckNxtTarget");
+        }
     }
 }

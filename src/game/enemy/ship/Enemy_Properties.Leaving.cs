@@ -15,7 +15,10 @@ public sealed partial class Enemy_Properties
     /// <summary>Takes the ship away without reward: it has left the world, or the player has left the mission.</summary>
     public IEnumerator<Wait> despawnShip()
     {
-        if (_isShipInDespawnProcess) yield break;
+        if (_isShipInDespawnProcess)
+        {
+            yield break;
+        }
 
         _isShipInDespawnProcess = true;
         _remove_Listners();
@@ -27,7 +30,10 @@ public sealed partial class Enemy_Properties
         if (!_isShipInDespawnProcess && Owner.IsActive)
         {
             _isShipInDespawnProcess = true;
-            if (!IsInhibitor) Withdraw();
+            if (!IsInhibitor)
+            {
+                Withdraw();
+            }
         }
 
         _remove_Listners();
@@ -36,7 +42,11 @@ public sealed partial class Enemy_Properties
 
     private IEnumerator<Wait> _increment_KillBonus()
     {
-        if (!IsInhibitor) CurrentLevel_Objectives.CLO_Script.incr_LevelEnemyKilled(cur_Ship_Type);
+        if (!IsInhibitor)
+        {
+            CurrentLevel_Objectives.CLO_Script.incr_LevelEnemyKilled(cur_Ship_Type);
+        }
+
         yield return Run(CurrentLevelData_Handler.LvlData_Handler.UpdateResources(rsrcGained, xPointsGained, !IsInhibitor));
 
         var news = cur_Ship_Type switch
@@ -46,7 +56,10 @@ public sealed partial class Enemy_Properties
             ShipType.StaticEnemyTarget => "Commander the Space-Jump Inhibitor has been destroyed!",
             _ => null,
         };
-        if (news is not null) this.Tell(news, Info_Type.InfoProgress);
+        if (news is not null)
+        {
+            this.Tell(news, Info_Type.InfoProgress);
+        }
     }
 
     private IEnumerator<Wait> _destroy_Ship()
@@ -75,13 +88,25 @@ public sealed partial class Enemy_Properties
 
     private IEnumerator<Wait> _dataCleanUp()
     {
-        if (IsInhibitor) Registry?.remove_EnemyTarStatic(this);
-        else Withdraw();
+        if (IsInhibitor)
+        {
+            Registry?.remove_EnemyTarStatic(this);
+        }
+        else
+        {
+            Withdraw();
+        }
 
         yield return YieldResolver.EndOfFrame;
 
-        if (IsInhibitor) Owner.SetActive(false);
-        else Pool.Return(Owner);
+        if (IsInhibitor)
+        {
+            Owner.SetActive(false);
+        }
+        else
+        {
+            Pool.Return(Owner);
+        }
     }
 
     private void Withdraw()
@@ -92,7 +117,13 @@ public sealed partial class Enemy_Properties
 
     private void HideLifeBar()
     {
-        if (_shipHealthBarHandler.Exists()) _shipHealthBarHandler.deactivate_LifeBars();
-        else Owner.Broadcast("deactivate_LifeBars");
+        if (_shipHealthBarHandler.Exists())
+        {
+            _shipHealthBarHandler.deactivate_LifeBars();
+        }
+        else
+        {
+            Owner.Broadcast("deactivate_LifeBars");
+        }
     }
 }

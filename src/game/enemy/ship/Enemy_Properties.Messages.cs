@@ -11,14 +11,25 @@ public sealed partial class Enemy_Properties
 
     public void OnGameAbortEvent(Message message)
     {
-        if (IsInBattle) Run(despawnShip());
+        if (IsInBattle)
+        {
+            Run(despawnShip());
+        }
+
         message.Handled = true;
     }
 
     public void OnActivateLifeBars(Message message)
     {
-        if (_shipHealthBarHandler.Exists()) _shipHealthBarHandler.activate_LifeBars();
-        else Owner.Broadcast("activate_LifeBars");
+        if (_shipHealthBarHandler.Exists())
+        {
+            _shipHealthBarHandler.activate_LifeBars();
+        }
+        else
+        {
+            Owner.Broadcast("activate_LifeBars");
+        }
+
         message.Handled = true;
     }
 

@@ -59,14 +59,21 @@ public sealed partial class Enemy_Properties() : ArmedWarship<PlayerShip_Propert
             ShipType.tier5 => "Alert, enemy's Battleship has jumped into the battleZone!",
             _ => null,
         };
-        if (warning is not null) this.Tell(warning, Info_Type.Warning);
+        if (warning is not null)
+        {
+            this.Tell(warning, Info_Type.Warning);
+        }
+
         yield return YieldResolver.NextFrame;
     }
 
     public void intialize_Inhibitor4Wave()
     {
         // Every wave of the zone asks; a second answer would repair the inhibitor, or revive it.
-        if (_inhibitorActivated) return;
+        if (_inhibitorActivated)
+        {
+            return;
+        }
 
         _inhibitorActivated = collider_Activated = intial_Run_Over = true;
         cur_FSM_State = Ship_FSM_States.idle;
@@ -80,7 +87,10 @@ public sealed partial class Enemy_Properties() : ArmedWarship<PlayerShip_Propert
     {
         base.OnCreated();
         ShipEffects.Reserve(destroyedEffect, SV.XplodeFxs_PoolCategory, count: 3);
-        if (IsInhibitor) return;
+        if (IsInhibitor)
+        {
+            return;
+        }
 
         shipRotDeltaFactor = shipPathCutoff switch
         {
@@ -90,13 +100,20 @@ public sealed partial class Enemy_Properties() : ArmedWarship<PlayerShip_Propert
             _ => 6.5f,
         };
         Walker = Owner.Require<SplineWalker_GEM_Distance>();
-        if (Mission.isGameAdvanceMode) weaponBFactor = shipWBFactor;
+        if (Mission.isGameAdvanceMode)
+        {
+            weaponBFactor = shipWBFactor;
+        }
+
         ShareFireCycles();
     }
 
     protected override void OnSpawned()
     {
-        if (IsInhibitor) return;
+        if (IsInhibitor)
+        {
+            return;
+        }
 
         shipHealthRatio = 1;
         _spawnPoint = cur_ShipPos;

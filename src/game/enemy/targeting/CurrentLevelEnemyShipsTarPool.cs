@@ -37,7 +37,10 @@ public sealed class CurrentLevelEnemyShipsTarPool : Component
             _inRangeColliderData.TryAdd(ship.ship_Collider, ship);
             _ships_TierScoreSum += ScoreOf(ship);
             TierListOf(ship)?.Add(ship);
-            if (ship.cur_Ship_Type == ShipType.tier6 && !HasMotherShip) inSceneMotherShip = ship;
+            if (ship.cur_Ship_Type == ShipType.tier6 && !HasMotherShip)
+            {
+                inSceneMotherShip = ship;
+            }
         }
 
         yield return YieldResolver.NextFrame;
@@ -50,7 +53,10 @@ public sealed class CurrentLevelEnemyShipsTarPool : Component
             _inRangeColliderData.Remove(ship.ship_Collider);
             _ships_TierScoreSum -= ScoreOf(ship);
             TierListOf(ship)?.Remove(ship);
-            if (ship.cur_Ship_Type == ShipType.tier6) inSceneMotherShip = null;
+            if (ship.cur_Ship_Type == ShipType.tier6)
+            {
+                inSceneMotherShip = null;
+            }
         }
 
         yield return YieldResolver.NextFrame;
@@ -59,8 +65,16 @@ public sealed class CurrentLevelEnemyShipsTarPool : Component
     /// <summary>The player ship that owns a collider; none for a collider that is no ship's hit box.</summary>
     public PlayerShip_Properties? fetchKeyData(Collider collider)
     {
-        if (_inRangeColliderData.TryGetValue(collider, out var known)) return known;
-        if (collider.Owner.Get<impact_Detector>() is not { } hitBox) return null;
+        if (_inRangeColliderData.TryGetValue(collider, out var known))
+        {
+            return known;
+        }
+
+        if (collider.Owner.Get<impact_Detector>() is not { } hitBox)
+        {
+            return null;
+        }
+
         return _inRangeColliderData[collider] = hitBox.PSP_Reference;
     }
 

@@ -55,7 +55,10 @@ public sealed class Enemy_Chase_Trigger : Component
 
     private float SecondsToNextSearch()
     {
-        if (_EP_Script.is_TargetAvailable) return _RefreshRate_Tar;
+        if (_EP_Script.is_TargetAvailable)
+        {
+            return _RefreshRate_Tar;
+        }
 
         return _EP_Script.cur_FSM_State is Ship_FSM_States.idle or Ship_FSM_States.approachTarget or Ship_FSM_States.goingForReset
             ? _RefreshRate_Moving
@@ -72,12 +75,21 @@ public sealed class Enemy_Chase_Trigger : Component
             for (_indx = candidates.Count - 1; _indx >= 0; _indx--)
             {
                 var candidate = _indx < candidates.Count ? candidates[_indx] : null;
-                if (!candidate.Exists() || candidate.ship_Despawning) continue;
+                if (!candidate.Exists() || candidate.ship_Despawning)
+                {
+                    continue;
+                }
 
-                if (!WouldBeAStepDown(candidate)) Consider(candidate);
+                if (!WouldBeAStepDown(candidate))
+                {
+                    Consider(candidate);
+                }
 
                 // A ship that already has a target is in no hurry: it spreads the search over frames.
-                if (_EP_Script.is_TargetAvailable) yield return YieldResolver.EndOfFrame;
+                if (_EP_Script.is_TargetAvailable)
+                {
+                    yield return YieldResolver.EndOfFrame;
+                }
             }
         }
         else if (_EP_Script.cached_Tar_Properties != Fleet.inSceneMotherShip)
@@ -95,8 +107,15 @@ public sealed class Enemy_Chase_Trigger : Component
         var tier = _EP_Script.ship_Tier_Score;
         var huntsFleetShips = tier >= 5
             || (xtraFleet && CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.inRange_HTierShipCount == 0);
-        if (huntsFleetShips && Fleet.HasFleetShips) return Fleet.inSceneFleetShips;
-        if (tier == 6 && Fleet.HasMotherShip) return null;
+        if (huntsFleetShips && Fleet.HasFleetShips)
+        {
+            return Fleet.inSceneFleetShips;
+        }
+
+        if (tier == 6 && Fleet.HasMotherShip)
+        {
+            return null;
+        }
 
         var huntsTier2 = tier >= 4 || (tier == 3 && Fleet.inRangeTier2ShipRatio >= Tier2ShareThatDrawsTier3);
         return huntsTier2 && Fleet.HasTier2Ships ? Fleet.inSceneTier2Ships : Fleet.inSceneEnemShips;
@@ -112,7 +131,10 @@ public sealed class Enemy_Chase_Trigger : Component
     {
         var distance = Vector3.DistanceSquared(candidate.cur_ShipPos, _EP_Script.cur_ShipPos);
         var score = candidate.TarChecFactorNorm(distance, _target_Factor);
-        if (score >= _refTarDist) return;
+        if (score >= _refTarDist)
+        {
+            return;
+        }
 
         _refTarDist = score;
         _tarObj = candidate;
@@ -120,8 +142,15 @@ public sealed class Enemy_Chase_Trigger : Component
 
     private void _ship2Target()
     {
-        if (_tarObj is not { IsInBattle: true } best) return;
-        if (!_EP_Script.is_TargetAvailable || IsClearlyNearerThanTarget(best)) _EP_Script.tar_Changer(best);
+        if (_tarObj is not { IsInBattle: true } best)
+        {
+            return;
+        }
+
+        if (!_EP_Script.is_TargetAvailable || IsClearlyNearerThanTarget(best))
+        {
+            _EP_Script.tar_Changer(best);
+        }
     }
 
     private bool IsClearlyNearerThanTarget(PlayerShip_Properties ship) =>

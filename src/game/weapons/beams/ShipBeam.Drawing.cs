@@ -61,8 +61,16 @@ public abstract partial class ShipBeam
 
     private void Grow(Stroke stroke, ref (float Start, float End) widths, float fullStart, float fullEnd)
     {
-        if (widths.Start < fullStart) widths.Start += GrowthRate * Time.Delta;
-        if (widths.End < fullEnd) widths.End += GrowthRate * Time.Delta;
+        if (widths.Start < fullStart)
+        {
+            widths.Start += GrowthRate * Time.Delta;
+        }
+
+        if (widths.End < fullEnd)
+        {
+            widths.End += GrowthRate * Time.Delta;
+        }
+
         stroke.StartWidth = widths.Start;
         stroke.EndWidth = widths.End;
         stroke.Enabled = true;

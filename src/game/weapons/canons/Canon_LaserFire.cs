@@ -91,7 +91,11 @@ public sealed class Canon_LaserFire : Component
         Travel();
 
         var stroke = HRezLaserLineRender;
-        if (hrezLaserStartWidth < HRezLaserBeamWidth) hrezLaserStartWidth += LaserGrowSpeed * Time.Delta;
+        if (hrezLaserStartWidth < HRezLaserBeamWidth)
+        {
+            hrezLaserStartWidth += LaserGrowSpeed * Time.Delta;
+        }
+
         stroke.StartWidth = stroke.EndWidth = hrezLaserStartWidth;
         stroke.Start = laserStartPoint;
         stroke.End = _curLaserEnd;

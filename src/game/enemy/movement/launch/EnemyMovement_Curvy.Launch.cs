@@ -26,7 +26,9 @@ public partial class EnemyMovement_Curvy
 
         var fromSide = !IsInMiddleBand;
         if (fromSide)
+        {
             yield return Run(_EMPScript.verifyLaunchPos(_EMPScript.cur_ShipPos, _EMPScript.ship_SeedPos));
+        }
 
         var wayIsClear = fromSide ? _EMPScript.posVerified4Launch : _processData();
         yield return Run(wayIsClear || MustBreakStandOff() ? _launch_Ship() : _shiftWaitShip(shift: fromSide));
@@ -46,7 +48,9 @@ public partial class EnemyMovement_Curvy
         foreach (var hull in _hitColliders)
         {
             if (hull.Exists() && hull != _EMPScript.ship_Collider && IsAwakeShip(ships.fetchKeyData(hull, isMainCol: true)))
+            {
                 return true;
+            }
         }
 
         return false;
@@ -112,7 +116,10 @@ public partial class EnemyMovement_Curvy
     {
         _EMPScript.ship_SeedPos = Vector3.Zero;
         if (shift)
+        {
             yield return Run(_EMPScript._inr_StaticShipPos());
+        }
+
         yield return YieldResolver.GetYielder(Rng.Game.Range(0.3f, 0.6f));
     }
 

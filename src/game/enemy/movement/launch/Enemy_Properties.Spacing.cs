@@ -16,7 +16,9 @@ public sealed partial class Enemy_Properties
         {
             // Kills shorten the list while the check waits.
             if (i >= ships.Count || !IsNeighbour(ships[i], currentPos))
+            {
                 continue;
+            }
 
             if (new LaunchSpacing(this, currentPos, seedPos, ships[i]).Conflicts)
             {

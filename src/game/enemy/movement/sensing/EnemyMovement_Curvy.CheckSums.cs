@@ -18,7 +18,10 @@ public partial class EnemyMovement_Curvy
         (Top.RawSum, Down.RawSum, Center.RawSum) = CheckSums(RunCase.Raw);
         _update_AllZones_HelperData();
         if (Onward is { } onward)
+        {
             UpdateBoostsAndPreferences(onward);
+        }
+
         (Top.SafeSum, Down.SafeSum, Center.SafeSum) = CheckSums(RunCase.Safe);
 
         Top.ReferenceSum = Center.ReferenceSum = Down.ReferenceSum = 0;
@@ -45,15 +48,22 @@ public partial class EnemyMovement_Curvy
             }
 
             if (run == RunCase.Raw && zone.ship_ZoneHasCollider)
+            {
                 band.LastObstacleAngle = angle;
+            }
+
             if (cutOff)
+            {
                 continue;
+            }
 
             var heading = band.Mirror(_cached_CurDirAngle);
             var headsIntoBand = heading > Heading.Step;
             cutOff = headsIntoBand ? CutsOffOwnCourse(zone, band, heading, run) : !IsGentleTurn(zone, heading, run);
             if (!cutOff && run == RunCase.Safe && (!headsIntoBand || zone.is_Ship_DirMinCRM_Clear))
+            {
                 sum += Score(zone, run);
+            }
         }
 
         return sum;
@@ -87,7 +97,9 @@ public partial class EnemyMovement_Curvy
         WeighZone(ahead, Center, run, cutOff: false);
         Center.ClearToMove = IsMaxCrmClear(ahead);
         if (IsCrmClear(ahead))
+        {
             sum += Score(ahead, run);
+        }
 
         AddFlank(Down, run, ref sum);
         return sum;
@@ -100,7 +112,9 @@ public partial class EnemyMovement_Curvy
         WeighZone(flank, Center, run, cutOff: false);
         side.ClearToMove = false;
         if (!IsCrmClear(flank))
+        {
             return;
+        }
 
         sum += Score(flank, run);
         var leansAway = side.Mirror(_cached_CurDirAngle) < 0;
@@ -118,7 +132,9 @@ public partial class EnemyMovement_Curvy
     private void WeighZone(zoneDirDataHandler zone, Band band, RunCase run, bool cutOff)
     {
         if (run == RunCase.Safe)
+        {
             zone.updateZone_BoostScore(_cur_ShipPos, band.Preference, band.Boost, cutOff);
+        }
     }
 
     private bool IsCrmClear(zoneDirDataHandler zone) => zone.is_Ship_CRM_Clear(_isXtraSize, _cur_ShipPos);

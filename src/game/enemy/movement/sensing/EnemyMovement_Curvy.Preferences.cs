@@ -27,7 +27,10 @@ public partial class EnemyMovement_Curvy
     {
         var sum = 0f;
         for (var angle = first; angle <= last; angle += Heading.Step)
+        {
             sum += side[angle].rawZoneXtendedCRatio;
+        }
+
         return sum / (Heading.StepsBetween(first, last) + 1);
     }
 
@@ -41,7 +44,9 @@ public partial class EnemyMovement_Curvy
 
         var stage = Crossing;
         if (stage == CrossingStage.None)
+        {
             return;
+        }
 
         var preferred = stage switch
         {
@@ -66,7 +71,9 @@ public partial class EnemyMovement_Curvy
     private static float BandBoost(float reference, float score, float rivalScore)
     {
         if (reference <= 0)
+        {
             return 1;
+        }
 
         var standing = Math.Clamp(MathF.Max(0, score) / MathF.Max(1, rivalScore), 0, 1);
         var boost = 1 + reference / (SV.boostMaxCutRatiio + (SV.boostMinCutRatiio - SV.boostMaxCutRatiio) * standing);
@@ -89,9 +96,13 @@ public partial class EnemyMovement_Curvy
         for (var angle = Band.InnerAngle; angle <= Band.OuterAngle; angle += Heading.Step)
         {
             if (IsCrmClear(side[angle]))
+            {
                 sum += side[angle].rawSum4ZoneCheckRatios;
+            }
             else if (angle >= heading)
+            {
                 break;
+            }
         }
 
         return sum;

@@ -41,13 +41,18 @@ public partial class EnemyMovement_Curvy
     {
         _cachedBoundArea = _EMPScript.ship_BoundsArea;
         foreach (var zone in _ship_RaycastData.Values)
+        {
             zone.reset_Zone();
+        }
 
         if (_ship_RaycastData.Count == 0)
         {
             MeasureHull();
             for (var angle = -Heading.Widest; angle <= Heading.Widest; angle += Heading.Step)
+            {
                 _ship_RaycastData[angle] = BuildZone(angle);
+            }
+
             SetSensingDistances();
             SetMoveDistances();
         }

@@ -34,14 +34,18 @@ public partial class EnemyMovement_Curvy
             {
                 var zone = _ship_RaycastData[SV.zoneCheckOrder[i]];
                 if (!BeginZone(zone, out var movePos))
+                {
                     continue;
+                }
 
                 probe.Aim(_cur_ShipPos, zone, _radius4SphereCast(zone));
                 probe._doRaycastCalculations4Zone(seesBoundary: _shipClearedSeedZone);
 
                 // Six waits spread the casts of one sweep over as many physics steps.
                 if (zone.zone_Angle < 0)
+                {
                     yield return YieldResolver.NextFrame;
+                }
 
                 probe._doSpherecastCalculations4Zone();
                 probe.ReportToZone();
@@ -60,7 +64,9 @@ public partial class EnemyMovement_Curvy
         _cur_ShipPos = _EMPScript.cur_ShipPos;
         movePos = _cur_ShipPos + zone.Dir_2_RayCast * _move_DistFrwd;
         if (zone.outHitMaxDistance == zoneDirDataHandler.NotSwept)
+        {
             zone.outHitMaxDistance = _EMPScript.zoneRaycastDist;
+        }
 
         // Once the player has lost, a ship only ever flies straight on.
         if (_EMPScript.flag_GameLost && zone.zone_Angle != 0)
@@ -95,13 +101,21 @@ public partial class EnemyMovement_Curvy
         var (radii, angle) = (_ship_ZoneCheckRadDict, zone.zone_Angle);
         var turn = MathF.Abs(angle - _cached_CurDirAngle);
         if (!radii.Has(turn))
+        {
             return radii.Roomy(CastRadii.AnyOtherTurn);
+        }
 
         var closingRanks = State is attack or approachTarget or readyShipForDocking;
         if (zone.ZoneDirection != 0)
+        {
             return closingRanks ? radii.Tight(turn) : radii.Roomy(turn);
+        }
+
         if (closingRanks || BandLeanedTo(zone).ClearToMove)
+        {
             return radii.Tight(angle);
+        }
+
         return radii.Roomy(angle != 0 && angle == -_cached_CurDirAngle ? CastRadii.AcrossTheNose : turn);
     }
 
@@ -116,11 +130,20 @@ public partial class EnemyMovement_Curvy
     private Wait WaitAfterSweep()
     {
         if (!PlayerShipsRemain && IsShortOfWarZone)
+        {
             return StaggeredWait;
+        }
+
         if (_EMPScript.isProcessingMovement)
+        {
             return YieldResolver.EndOfFrame;
+        }
+
         if (_passiveShipState)
+        {
             return YieldResolver.GetYielder(_EMPScript.shipHealthRatio <= BadlyDamagedRatio ? 1 : 2);
+        }
+
         return YieldResolver.GetYielder(0.25f);
     }
 }

@@ -36,14 +36,22 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
         foreach (var hit in Cast(_curSCRadii / ThinSphereDivisor, SV.EShips_RaycastAllCollider_Mask))
         {
             if (hit is not { Collider: { } collider, Distance: > 0 })
+            {
                 continue;
+            }
 
             if (IsOthersCheckerBox(collider))
+            {
                 NoteCheckerBox(collider, hit.Distance);
+            }
             else if (IsOthersHull(collider) && hit.Distance < thinHull.Distance)
+            {
                 thinHull = new Sighting(OwnerOf(collider, isHull: true), hit.Distance);
+            }
             else if (collider.Layer == SV.ships_WorldLayer && seesBoundary)
+            {
                 boundaryDistance = MathF.Min(boundaryDistance ?? hit.Distance, hit.Distance);
+            }
         }
     }
 
@@ -56,9 +64,13 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
             if (IsOthersCheckerBox(collider))
             {
                 if (hit.Distance == 0)
+                {
                     _scOverlapXtendCol |= Vector3.DistanceSquared(origin, collider.Owner.Position) < SqrRange(checkerBox?.Ship);
+                }
                 else if (_cur_EZone.ZoneDirection * (hit.Point.Y - origin.Y) >= 0)
+                {
                     NoteCheckerBox(collider, hit.Distance);
+                }
             }
             else if (IsOthersHull(collider) && hit.Distance > 0 && hit.Distance < fullHull.Distance)
             {
@@ -81,9 +93,14 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
     {
         var thinIsNearer = SqrRange(thinHull.Ship) < SqrRange(fullHull.Ship);
         if (thinIsNearer && thinHull.IsAwake)
+        {
             return SettleOn(thinHull);
+        }
+
         if (!thinIsNearer && fullHull.IsAwake)
+        {
             return _scHitPosOutOfColBox ? SettleOnGrazedHull() : SettleOn(fullHull);
+        }
 
         return boundaryDistance is { } distance ? new Sighting(checkerBox?.Ship, distance) : new Sighting(null, Range);
     }
@@ -95,7 +112,10 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
 
         // A box that the sphere starts in has no distance of its own, so the hull's stands in for it.
         if (_scOverlapXtendCol && !boxIsNoFurther)
+        {
             checkerBox = hull;
+        }
+
         return obstacle;
     }
 
@@ -103,9 +123,14 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
     private Sighting SettleOnGrazedHull()
     {
         if (checkerBox is { } box && SqrRange(box.Ship) <= SqrRange(fullHull.Ship))
+        {
             return box;
+        }
+
         if (SqrRange(thinHull.Ship) <= SqrRange(fullHull.Ship))
+        {
             return thinHull;
+        }
 
         var metBox = fullHull.Ship!.shipCheckerBox.Raycast(origin, _cachedSC_ColHitPos - origin, Range, out var hit);
         return metBox && hit.Distance > 0 ? fullHull with { Distance = hit.Distance } : fullHull;
@@ -122,7 +147,9 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
     private void NoteCheckerBox(Collider collider, float distance)
     {
         if (checkerBox is not { } held || distance < held.Distance)
+        {
             checkerBox = new Sighting(OwnerOf(collider, isHull: false), distance);
+        }
     }
 
     private bool IsOthersCheckerBox(Collider collider) => collider.Layer == SV.enemy_ColliderLayer && collider != ship.shipCheckerBox;

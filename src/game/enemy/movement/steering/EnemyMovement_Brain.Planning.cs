@@ -9,7 +9,9 @@ public sealed partial class EnemyMovement_Brain
         {
             _calculatedPoint = Vector3.Zero;
             if (!_EMPScript.iscentralMvmnt && Onward is { } onward)
+            {
                 yield return Run(_ship_ZonalCalculations(onward));
+            }
 
             if (_calculatedPoint == Vector3.Zero && _frwd_Approach_Pos != Vector3.Zero)
             {
@@ -27,7 +29,10 @@ public sealed partial class EnemyMovement_Brain
     private IEnumerator<Wait> _ship_ZonalCalculations(Band onward)
     {
         if (ScanRange(onward) is var (ahead, back))
+        {
             yield return Run(_check_ForwardVectorPos(onward.Mirror(ahead), onward.Mirror(-back), onward.Mirror(-Heading.Step)));
+        }
+
         yield return YieldResolver.NextFrame;
     }
 

@@ -27,7 +27,10 @@ public partial class EnemyMovement_Curvy
         get
         {
             if (EnemyShips is { inRangeEnemCount: < FewestShipsToAdvance })
+            {
                 return false;
+            }
+
             return _isShiftingForward || State == Ship_FSM_States.readyShipForDocking
                 ? ForwardCheckRatio > 1
                 : _warZoneDist >= _frwdApproachDist + _rayCast_WarZoneChkVector.X;
@@ -42,11 +45,20 @@ public partial class EnemyMovement_Curvy
     private Band? ChooseApproach()
     {
         if (State == Ship_FSM_States.goingForReset || _EMPScript.flag_GameLost)
+        {
             return Center;
+        }
+
         if (!_chkShipFrwdAdvanceMovement)
+        {
             return null;
+        }
+
         if (Onward is { } onward && (ApproachByClearFlags(onward) ?? ApproachByNeighbours(onward)) is { } band)
+        {
             return band;
+        }
+
         return _dirAngle == 0 && _canShipApproachFwdDir(Center) && HasStepRoom(Center) ? Center : null;
     }
 
@@ -55,13 +67,21 @@ public partial class EnemyMovement_Curvy
     {
         // A ship in attack may have long stopped sensing, so it does not trust the flags.
         if (_fullChk)
+        {
             return null;
+        }
 
         var back = onward.Opposite;
         if (onward.ClearToMove && CanSwingTo(onward) && (IsAsRoomy(onward, Center) || !Center.ClearToMove) && HasStepRoom(onward))
+        {
             return onward;
+        }
+
         if (Center.ClearToMove && CanSwingTo(Center) && (IsAsRoomy(Center, back) || !back.ClearToMove) && HasStepRoom(Center))
+        {
             return Center;
+        }
+
         return back.ClearToMove && CanSwingTo(back) && HasStepRoom(back) ? back : null;
     }
 
@@ -70,9 +90,15 @@ public partial class EnemyMovement_Curvy
     {
         var back = onward.Opposite;
         if (CanSqueezeInto(onward, rival: Center))
+        {
             return onward;
+        }
+
         if (CanSqueezeInto(Center, rival: back))
+        {
             return Center;
+        }
+
         return CanSqueezeInto(back, rival: null) ? back : null;
     }
 
@@ -96,9 +122,14 @@ public partial class EnemyMovement_Curvy
     private bool _canShipApproachFwdDir(Band band)
     {
         if (!AllowsStep(band.MainZone, along: true))
+        {
             return false;
+        }
+
         if (band.IsCenter)
+        {
             return AllowsStep(Top.MainZone, along: false) && AllowsStep(Down.MainZone, along: false);
+        }
 
         return AllowsStep(band[Band.InnerAngle], along: false)
             && !Center.MainZone.is_Ship_AvoidanceCRM_Blocked(upperCheck: false, _isShiftingForward);

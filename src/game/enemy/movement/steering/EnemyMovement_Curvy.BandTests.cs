@@ -25,7 +25,9 @@ public partial class EnemyMovement_Curvy
         for (var near = angle - Heading.Step; near <= angle + Heading.Step; near += Heading.Step)
         {
             if (_ship_RaycastData.TryGetValue(near, out var zone) && zone.ship_PosColliding_W)
+            {
                 count++;
+            }
         }
 
         return count;
@@ -34,11 +36,19 @@ public partial class EnemyMovement_Curvy
     private bool IsClear(Band band)
     {
         if (band.IsCenter)
+        {
             return _centerZoneClear;
+        }
+
         if (band.SafeSum == 0)
+        {
             return false;
+        }
+
         if (CurrentBand == band)
+        {
             return (!_EMPScript.collider_Activated && band == Onward) || band.LeadsOnBoost;
+        }
 
         var canStayLevel = CurrentBand.IsCenter && Center.SafeSum > 0 && (Center.ClearToMove || band.Opposite.ClearToMove);
         return !canStayLevel && band.Leads;
@@ -50,7 +60,10 @@ public partial class EnemyMovement_Curvy
     private float ReferenceSum(Band band)
     {
         if (band.ReferenceSum == 0)
+        {
             band.ReferenceSum = band.IsCenter ? CenterReferenceSum() : SideReferenceSum(band);
+        }
+
         return band.ReferenceSum;
     }
 

@@ -13,7 +13,9 @@ public partial class EnemyMovement_Curvy
     {
         _zoneAnglesQueued4Check.Clear();
         for (var angle = start; step > 0 ? angle <= end : angle >= end; angle += step)
+        {
             _zoneAnglesQueued4Check.Add(angle);
+        }
 
         var chosen = ChooseZone();
         _noMoveSolution = chosen is null;
@@ -33,14 +35,20 @@ public partial class EnemyMovement_Curvy
         foreach (var angle in _zoneAnglesQueued4Check)
         {
             if (!_ship_RaycastData.TryGetValue(angle, out var zone) || !zone.curZone_Clear2Move)
+            {
                 continue;
+            }
 
             var band = BandOf(angle);
             if (IsClear(band) && _checkZoneValid2Process(zone, _zoneSelectedPos))
+            {
                 _zoneSelectedPos = zone;
+            }
             else if (_zoneSelectedPos is null && band.SafeSum > 0
                 && IsBetterAlternate(zone, _alternateSelectedZone) && CanTurnTo(zone))
+            {
                 _alternateSelectedZone = zone;
+            }
         }
 
         return _zoneSelectedPos ?? _alternateSelectedZone;
@@ -53,9 +61,14 @@ public partial class EnemyMovement_Curvy
     {
         var current = CurrentZone;
         if (CurrentBand.SafeSum <= 0)
+        {
             return zone.rawZoneCollisionRatio >= current.rawZoneCollisionRatio;
+        }
+
         if (_isDirInRange)
+        {
             return zone.zoneBoostedPRCheckRatio >= current.zoneBoostedPRCheckRatio;
+        }
 
         // The course is too steep to keep, so a slightly worse zone of the same band will do.
         var tolerated = MathF.Abs(_dirAngle) > 60 ? 0.75f : 0.8f;
@@ -65,7 +78,9 @@ public partial class EnemyMovement_Curvy
     private bool Outscores(zoneDirDataHandler zone, zoneDirDataHandler selected)
     {
         if (zone.ZoneDirection != 0 || selected.ZoneDirection != 0)
+        {
             return zone.zoneCheckRatio > selected.zoneCheckRatio;
+        }
 
         // Centre zones lie so close together that the room around them has to decide.
         var room = ReferenceSum(BandLeanedTo(zone));
@@ -77,7 +92,10 @@ public partial class EnemyMovement_Curvy
     private bool IsBetterAlternate(zoneDirDataHandler zone, zoneDirDataHandler? alternate)
     {
         if (alternate is not null)
+        {
             return zone.zoneCheckRatio > alternate.zoneCheckRatio;
+        }
+
         return _isDirInRange
             ? zone.zoneCheckRatio >= CurrentZone.zoneCheckRatio
             : zone.rawZoneCollisionRatio >= CurrentZone.rawZoneCollisionRatio;
@@ -93,7 +111,9 @@ public partial class EnemyMovement_Curvy
         {
             var zone = _ship_RaycastData[angle];
             if (!zone.zoneCRM_CalculatedStatus(targetAngle, targetDirection, _zoneAnglesQueued4Check, _isXtraSize))
+            {
                 return false;
+            }
         }
 
         return true;

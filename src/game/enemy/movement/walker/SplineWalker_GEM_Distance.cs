@@ -93,15 +93,23 @@ public sealed class SplineWalker_GEM_Distance : Component
             {
                 Stop();
                 if (isInitialized)
+                {
                     ForgetSegment();
+                }
+
                 yield return _EMP_Properties.intial_Run_Over ? YieldResolver.GetYielder(ParkedSeconds) : YieldResolver.NextFrame;
             }
             else
             {
                 if (IsInMovingState)
+                {
                     Move();
+                }
                 else
+                {
                     Stop();
+                }
+
                 yield return YieldResolver.NextFrame;
             }
         }
@@ -110,14 +118,22 @@ public sealed class SplineWalker_GEM_Distance : Component
     private void Move()
     {
         if (_newPathPoints.TryDequeue(out var point))
+        {
             BeginSegment(point);
+        }
         else
+        {
             _isRefreshed = true;
+        }
 
         if (isInitialized && curSpline_TF < 1)
+        {
             FollowSegment();
+        }
         else
+        {
             Stop();
+        }
     }
 
     private void BeginSegment(Vector3 target)
@@ -133,7 +149,9 @@ public sealed class SplineWalker_GEM_Distance : Component
         var _curRotDiff = Rotations.Angle(_targetRotation, Owner.Rotation);
         var _lastVelVector = _curRotDiff < AlignedDegrees ? Vector3.Zero : TurningVelocity(_curRotDiff);
         if (_curRotDiff >= SmallestTurnDegrees)
+        {
             Turn(_lastVelVector);
+        }
 
         var position = Owner.Position;
         if (position != _shipRBPos)

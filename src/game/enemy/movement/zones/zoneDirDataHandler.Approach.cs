@@ -31,16 +31,24 @@ public sealed partial class zoneDirDataHandler
     private float QuickCheckThreshold(bool headOn, bool shifting)
     {
         if (headOn && chkShip4X2Y)
+        {
             return shifting ? 0.65f : 0.9f;
+        }
+
         return shifting ? 0.55f : 0.8f;
     }
 
     private float FullCheckThreshold(bool headOn, bool shipIsLarge, bool shifting)
     {
         if (shifting)
+        {
             return 0.15f;
+        }
+
         if (headOn)
+        {
             return IsStraightAhead || rawZoneCollisionRatio >= 0.5f ? 0.225f : 0.3f;
+        }
 
         var distant = rawZoneCollisionRatio >= (shipIsLarge || chkShip4X2Y ? 0.6f : 0.5f);
         return IsStraightAhead || distant ? 0.175f : 0.25f;

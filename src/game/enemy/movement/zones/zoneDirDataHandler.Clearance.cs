@@ -36,7 +36,9 @@ public sealed partial class zoneDirDataHandler
     public bool is_Ship_CRM_Clear(bool shipIsLarge, Vector3 shipPos)
     {
         if (_shipPosColliding)
+        {
             return _ship_CRM_Status = false;
+        }
 
         if (_refresh_CRM_Status)
         {
@@ -51,7 +53,9 @@ public sealed partial class zoneDirDataHandler
     public bool is_Ship_MaxCRM_Clear(Vector2 yLimits, Vector3 shipPos)
     {
         if (_shipPosColliding)
+        {
             return false;
+        }
 
         var distant = rawZoneCollisionRatio >= _zoneMaxSafeRatio2Chk;
         var nearMiddle = shipPos.Y >= yLimits.X && shipPos.Y <= yLimits.Y;
@@ -97,15 +101,25 @@ public sealed partial class zoneDirDataHandler
     private bool HoldsEnoughRoom(bool shipIsLarge, float shipY)
     {
         if (_TRCheckCase == CRMCaseType.CRM0)
+        {
             return collisionRatio >= LowerCutOff;
+        }
+
         if (IsCenter || !ship_ZoneHasCollider)
+        {
             return maxCollisionRatio >= UpperCutOff;
+        }
 
         var pointsOutward = ZoneDirection > 0 ? shipY >= SV.ship_ZoneLimits.Y : shipY <= SV.ship_ZoneLimits.Z;
         if (pointsOutward)
+        {
             return rawSum4ZoneCheckRatios >= LowerCutOff;
+        }
+
         if (shipIsLarge && !chkShip4X2Y && rawSum4ZoneCheckRatios > 1.25f * UpperCutOff)
+        {
             return true;
+        }
 
         var hullIsClose = HasShip && rawZoneCollisionRatio < (isZoneColliderStatic ? 0.9f : 0.8f);
         return (hullIsClose ? RatioProduct : rawSum4ZoneCheckRatios) >= UpperCutOff;

@@ -43,7 +43,9 @@ public sealed partial class zoneDirDataHandler
     private float CenterBoost()
     {
         if (!curZone_Clear2Move)
+        {
             return IsStraightAhead ? -2 : -1.5f;
+        }
 
         return (IsStraightAhead, _isXtendedCol) switch
         {
@@ -58,7 +60,10 @@ public sealed partial class zoneDirDataHandler
         var roomy = HasRoom(heavy: 2, light: 2.5f);
         var steep = zoneAbsAngle > WidestBoostedAngle;
         if (curZone_Clear2Move && !ship_ZoneHasCollider)
+        {
             return roomy ? rawZoneCollisionRatio * (steep ? 1.5f : 2) : rawZoneCollisionRatio;
+        }
+
         return roomy ? rawZoneCollisionRatio : rawZoneCollisionRatio - (steep ? 2.5f : 3);
     }
 

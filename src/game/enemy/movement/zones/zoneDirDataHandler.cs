@@ -77,11 +77,16 @@ public sealed partial class zoneDirDataHandler
         get
         {
             if (collider_Info.OrNull() is not { } other)
+            {
                 return !_isXtendedCol ? 0.65f : rawZoneXtendedCRatio > 0.6f ? 0.7f : 0.75f;
+            }
 
             var bulky = chkShip4X2Y || shipCheckTier + other.ship_Tier_Score >= 7;
             if (other.isProcessingMovement)
+            {
                 return bulky ? 0.75f : 0.7f;
+            }
+
             return bulky ? 0.85f : 0.8f;
         }
     }
@@ -136,7 +141,9 @@ public sealed partial class zoneDirDataHandler
     private CRMCaseType Classify(bool entryZoneCleared)
     {
         if (!ship_ZoneHasCollider)
+        {
             return entryZoneCleared ? CRMCaseType.CRM1 : CRMCaseType.CRM0;
+        }
 
         var hullIsClose = HasShip && rawZoneCollisionRatio < _zoneMaxSafeRatio2Chk;
         return hullIsClose && entryZoneCleared ? CRMCaseType.CRM3 : CRMCaseType.CRM2;
@@ -145,9 +152,14 @@ public sealed partial class zoneDirDataHandler
     private bool IsBlocked(float boundaryCutOff)
     {
         if (zone_MovePos == Vector3.Zero)
+        {
             return true;
+        }
+
         if (!ship_ZoneHasCollider)
+        {
             return collisionRatio < boundaryCutOff;
+        }
 
         return collisionRatio < safeRatioMin
             || maxCollisionRatio < 1
