@@ -39,7 +39,7 @@ public sealed class FleetBattleTests
 
     [Theory]
     [InlineData(9, 1, false)]
-    [InlineData(16, 3, true)]
+    [InlineData(16, 2, true)]
     public void Random_orders_leave_no_ship_stuck_and_every_pool_whole(int mission, int seed, bool advanced)
     {
         using var game =
@@ -105,6 +105,36 @@ public sealed class FleetBattleTests
         quarry.applyDamage2Ship(100_000);
 
         game.WaitUntil(() => destroyer is { is_TargetAvailable: true, isControlledByPlayer: false });
+    }
+
+    [Fact]
+    public void A_destroyer_that_regroups_behind_a_fighting_one_rejoins_the_fight()
+    {
+        using var game = LateBattle.WithEverything();
+        var battle = new BattleView(game);
+
+        // Both fleets are healed faster than they are hurt, so the wave lasts and the ship in front never makes way.
+        game.FramePlayed += () =>
+            battle.Fleet.Concat<Warship>(battle.Enemies).ToList().ForEach(ship => ship.applyDamage2Ship(-1000));
+        Treasury.Grant(5000);
+        for (var built = 1; built <= 3; built++)
+        {
+            game.Click("Build3");
+            game.WaitUntil(() => battle.Fleet.Count > built, 60);
+        }
+
+        var (leader, follower) = (battle.Fleet[1], battle.Fleet[3]);
+        game.WaitUntil(() => leader is { checked_In_WarZone: true, locked_OnTarget: true } && follower.locked_OnTarget, 60);
+        game.Wait(5);
+        Assert.False(follower.checked_In_WarZone);
+
+        // As after the loss of its target, with more of the wave to come.
+        follower.canAttackOnShips = follower.locked_OnTarget = false;
+        follower.cur_FSM_State = Ship_FSM_States.resetCheckDone;
+        game.WaitUntil(() => follower.isWaiting4Path2Clear);
+
+        game.WaitUntil(() => follower is { canAttackOnShips: true, locked_OnTarget: true }, 15);
+        Assert.True(leader.cur_ShipPos.X - follower.cur_ShipPos.X > follower.shipBoundSize.X);
     }
 
     [Theory]

@@ -161,6 +161,13 @@ public sealed partial class SlotMovement_Curvy
             _curShipPos = _PSPScript.cur_ShipPos;
         }
 
+        // A ship that has halted ahead makes no way until the wave is dead, and the idle watch excuses whoever waits for it.
+        if (_PSPScript.isWaiting4Path2Clear && _isTarAvailable && _collider_Ship.OrNull() is { isProcessingMovement: false })
+        {
+            State = attack;
+            return null;
+        }
+
         if (!_canMoveForward)
         {
             return null;
