@@ -24,6 +24,7 @@ internal static class GameLoop
             starting.GetAwaiter().GetResult();
             using var sound = new SoundOutput();
             window.ShowIcon();
+            Precompiler.Start();
             Play(window);
         }
         finally
@@ -47,13 +48,14 @@ internal static class GameLoop
     private static void Play(GameWindow window)
     {
         var pacer = new FramePacer();
+        var idling = new MenuIdling();
         while (!signalled && !App.QuitRequested)
         {
             var seconds = pacer.WaitForNextFrame();
-            WindowEvents.Deliver(window);
+            var wasTouched = WindowEvents.Deliver(window);
             Engine.Frame(seconds);
             KeepScreenAwake(App.KeepScreenAwake);
-            if (!window.IsMinimised)
+            if (!window.IsMinimised && (window.HasGraphicsCard || idling.WantsPicture(seconds, wasTouched)))
             {
                 window.ShowFrame();
             }

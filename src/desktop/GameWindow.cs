@@ -26,6 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
         painter = new Painter(canvas);
     }
 
+    public bool HasGraphicsCard => canvas is CardCanvas;
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public static GameWindow Open()

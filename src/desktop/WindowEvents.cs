@@ -5,13 +5,18 @@ namespace Kelvarrin.Desktop;
 /// <summary>Hands the window's events to the game: the left button is the finger, Escape the back key.</summary>
 public static unsafe class WindowEvents
 {
-    public static void Deliver(GameWindow window)
+    /// <returns>Whether anything had happened.</returns>
+    public static bool Deliver(GameWindow window)
     {
+        var any = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             Deliver(next, window);
+            any = true;
         }
+
+        return any;
     }
 
     /// <summary>For a window that is only watched: of all that the person does, only closing it counts.</summary>

@@ -14,7 +14,24 @@ public static class BootScene
 
         var camera = scene.Add("Camera").Add(new Camera { Background = Color.Black });
         camera.Owner.Add(new CameraAspectManager { toCheckCamera = camera });
-        scene.Add("Hop").Add<LoadNxtScene>();
+        new MenuStage(scene).InFront(IntroScene.Splash());
+        var hop = scene.Add("Hop").Add<LoadNxtScene>();
+        hop.Owner.WhenStarted(_ => hop.Run(WarmUpTheMenus()));
+    }
+
+    // Unpacked while the splash shows, so that neither the title nor the map has to wait for them.
+    private static IEnumerator<Wait> WarmUpTheMenus()
+    {
+        yield return Wait.Frame;
+        foreach (var atlas in (string[])["kit", "effects", "poster", "fleet", "stars", "planets"])
+        {
+            Sprites.FindAtlas(atlas)?.Texture.WarmUp();
+        }
+
+        foreach (var picture in (string[])["menu", "menu-foreground", "logo", "loading"])
+        {
+            Sprites.Picture(picture);
+        }
     }
 
     private static SceneObject Lasting(Scene scene, string name)

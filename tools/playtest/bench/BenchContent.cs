@@ -11,8 +11,8 @@ namespace Kelvarrin.Playtest;
 /// </summary>
 internal static class BenchContent
 {
-    /// <summary>The larger battle has this many times the ships of the heaviest one.</summary>
-    public const int Crowding = 4;
+    /// <summary>The heaviest battle has at least this many times the ships of the light one.</summary>
+    public const int Lightening = 4;
 
     public const int EnemyCount = 30;
 
@@ -22,8 +22,8 @@ internal static class BenchContent
     private static readonly (string Class, int Count)[] Wave = [("1", 11), ("2", 9), ("3", 5), ("4", 4), ("5", 3), ("6", 1)];
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    /// <summary>The last mission holds the heaviest battle, and the one before it the crowded one.</summary>
-    public static int MissionOf(int size) => Missions.Numbers.Last() - (size == 1 ? 0 : 1);
+    /// <summary>The last mission holds the heaviest battle, and the one before it the light one.</summary>
+    public static int MissionOf(int divisor) => Missions.Numbers.Last() - (divisor == 1 ? 0 : 1);
 
     public static Host ServedBy(Host host) => host with
     {
@@ -35,7 +35,7 @@ internal static class BenchContent
         "content/enemies/tiers.json" => ThickenEnemies,
         _ when name.StartsWith("content/ships/", StringComparison.Ordinal) => ThickenAndCheapen,
         _ when name == Missions.FileOf(MissionOf(1)) => mission => MakeOneZone(mission, 1),
-        _ when name == Missions.FileOf(MissionOf(Crowding)) => mission => MakeOneZone(mission, Crowding),
+        _ when name == Missions.FileOf(MissionOf(Lightening)) => mission => MakeOneZone(mission, Lightening),
         _ => null,
     };
 
@@ -57,11 +57,7 @@ internal static class BenchContent
     private static void ThickenAndCheapen(JsonNode ship)
     {
         ship["hull"] = new JsonObject { ["before"] = Thick("before"), ["after"] = Thick("after") };
-        if (ship["limits"] is JsonArray limits)
-        {
-            ship["limits"] = new JsonArray([.. limits.Select(limit => (JsonNode)((int)limit! * Crowding))]);
-        }
-        else
+        if (ship["limits"] is null)
         {
             (ship["cost"], ship["buildTime"]) = (1, 0.5);
         }
@@ -69,10 +65,13 @@ internal static class BenchContent
         float Thick(string when) => ((float?)ship["hull"]![when] ?? 0) * HullFactor;
     }
 
-    private static void MakeOneZone(JsonNode mission, int size)
+    private static void MakeOneZone(JsonNode mission, int divisor)
     {
         var faction = Worlds.OfMission(MissionOf(1)).Faction.ToLowerInvariant();
-        var groups = Wave.Select(group => new GroupRecord($"{faction}_{group.Class}", group.Count * size, Every: 3f / size, Alongside: true));
+        var groups = Wave
+            .Select(group => (group.Class, Count: (int)Math.Round((double)group.Count / divisor)))
+            .Where(group => group.Count > 0)
+            .Select(group => new GroupRecord($"{faction}_{group.Class}", group.Count, Every: 3, Alongside: true));
         mission["zones"] = JsonNode.Parse(ContentJson.Write(new[] { new { Groups = groups } }));
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Kelvarrin.Playtest;
 
-/// <summary>Measures the heaviest battle, the full fleet against 30 enemies, and then one to which four times the ships are called.</summary>
+/// <summary>Measures the heaviest battle, the full fleet against 30 enemies, and then one with a quarter of the ships.</summary>
 internal sealed class BenchVerb : Verb
 {
     private const int WarmUpFrames = 120;
@@ -16,7 +16,7 @@ internal sealed class BenchVerb : Verb
 
     protected override void Run(ParseResult given, PlaythroughOptions options, Report report)
     {
-        var (heaviest, ships) = Fight(size: 1, options, given.GetValue(shots));
+        var (heaviest, ships) = Fight(divisor: 1, options, given.GetValue(shots));
         report["ships"] = ships;
         if (options.Show)
         {
@@ -26,32 +26,29 @@ internal sealed class BenchVerb : Verb
             return;
         }
 
-        var (crowded, crowd) = Fight(BenchContent.Crowding, options, given.GetValue(shots));
+        var (light, fewShips) = Fight(BenchContent.Lightening, options, given.GetValue(shots));
         report["stepMsMedian"] = Math.Round(heaviest.Median, 3);
         report["stepMsP99"] = Math.Round(heaviest.P99, 3);
         report["bytesPerFrame"] = heaviest.Bytes;
         report["drawCalls"] = heaviest.DrawCalls;
         report["quads"] = heaviest.Quads;
-        report["shipsCrowded"] = crowd;
-
-        // The field has no room for all who were called, so the growth that was seen is carried on to four times the ships.
-        var growth = Math.Log(crowded.Median / heaviest.Median, (double)crowd / ships);
-        report["scale4x"] = Math.Round(Math.Pow(BenchContent.Crowding, growth), 2);
+        report["shipsLight"] = fewShips;
+        report["scale4x"] = Math.Round(heaviest.Median / light.Median, 2);
     }
 
     /// <returns>With the costs, how many ships were still fighting at the end.</returns>
-    private static (FrameCosts Costs, int Ships) Fight(int size, PlaythroughOptions options, string? shotsFolder)
+    private static (FrameCosts Costs, int Ships) Fight(int divisor, PlaythroughOptions options, string? shotsFolder)
     {
-        var mission = BenchContent.MissionOf(size);
+        var mission = BenchContent.MissionOf(divisor);
         var unseen = options with { Show = false, AdjustHost = BenchContent.ServedBy };
         using var game = Playthrough.InBattle(mission, new PreparedSave(mission, Upgrades.All), unseen);
         var battle = new BattleView(game);
-        Muster(game, battle, size);
+        Muster(game, battle, divisor);
         game.Wait(SecondsToCloseIn);
         var costs = Measure(game, options.Show);
         if (shotsFolder is not null)
         {
-            game.Screenshot(Path.Combine(shotsFolder, $"{size}x.png"));
+            game.Screenshot(Path.Combine(shotsFolder, divisor == 1 ? "heaviest.png" : "light.png"));
         }
 
         return (costs, battle.Fleet.Count + EnemiesInPlay(battle));
@@ -65,10 +62,10 @@ internal sealed class BenchVerb : Verb
         return meter.Measure(MeasuredFrames);
     }
 
-    private static void Muster(Playthrough game, BattleView battle, int size)
+    private static void Muster(Playthrough game, BattleView battle, int divisor)
     {
         game.WaitUntil(() => battle.CapitalShip is not null && battle.BuildButtons.All(button => button.tier_Max_Count > 0));
-        var wanted = battle.BuildButtons.Select(button => button.tier_Max_Count / BenchContent.Crowding * size).ToList();
+        var wanted = battle.BuildButtons.Select(button => button.tier_Max_Count / divisor).ToList();
         foreach (var (button, count) in battle.BuildButtons.Zip(wanted))
         {
             for (var order = 0; order < count; order++)
@@ -79,7 +76,7 @@ internal sealed class BenchVerb : Verb
         }
 
         // Ships that find no room on the field wait beside it, and the report's counts leave them out.
-        game.TryWaitUntil(() => EnemiesInPlay(battle) >= BenchContent.EnemyCount * size, MusterSeconds);
+        game.TryWaitUntil(() => EnemiesInPlay(battle) >= BenchContent.EnemyCount / divisor, MusterSeconds);
     }
 
     private static int EnemiesInPlay(BattleView battle) => battle.Enemies.Count(enemy => enemy.collider_Activated);

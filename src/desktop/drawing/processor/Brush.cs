@@ -78,7 +78,7 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
         }
     }
 
-    [MethodImpl(AggressiveOptimization)]
+    [MethodImpl(AggressiveOptimization | NoInlining)]
     private void PaintSlanted(uint* pixels, int count, in Shade first, in Shade step) =>
         PaintFrom(new SlantSampler(texture, first.Texel, step.Texel), pixels, count, first, step);
 
@@ -89,6 +89,7 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
         var along = Vector256<float>.Indices;
         var tints = EightPixels.Tints(first.Tint, step.Tint, along);
         var (isGraded, mode) = (step.Tint != Vector4.Zero, blend);
+        var isTinted = isGraded || first.Tint != new Vector4(Shade.Whole);
         for (var done = 0; done < count; done += EightPixels.Count, along += Vector256.Create((float)EightPixels.Count))
         {
             if (!sampler.Read(along, out var paint) && mode != Canvas.Replace)
@@ -96,14 +97,20 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
                 continue;
             }
 
-            if (isGraded)
+            if (isTinted)
             {
-                tints = EightPixels.Tints(first.Tint, step.Tint, along);
+                paint = paint.Times(isGraded ? EightPixels.Tints(first.Tint, step.Tint, along) : tints);
             }
 
             var ground = Vector256.Load(pixels + done);
-            var inside = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - done)).AsUInt32();
-            Vector256.ConditionalSelect(inside, Blended(paint.Times(tints), ground, mode), ground).Store(pixels + done);
+            var painted = Blended(paint, ground, mode);
+            if (count - done < EightPixels.Count)
+            {
+                var inside = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - done));
+                painted = Vector256.ConditionalSelect(inside.AsUInt32(), painted, ground);
+            }
+
+            painted.Store(pixels + done);
         }
     }
 }

@@ -3,7 +3,9 @@ using System.Runtime.Intrinsics;
 
 namespace Kelvarrin.Desktop;
 
-/// <summary>A triangle or parallelogram, across which tint and texture position change evenly. It owns the pixels whose centres it covers.</summary>
+/// <summary>
+/// A triangle or parallelogram, across which tint and texture position change evenly. It owns the pixels whose centres it covers.
+/// </summary>
 internal readonly unsafe struct Facet
 {
     private const float SmallestArea = 1e-4f;
@@ -45,10 +47,14 @@ internal readonly unsafe struct Facet
         edgeX = Vector128.ConditionalSelect(Vector128.LessThan(ys, nextYs), xs, nextXs);
         edgeSlope = (nextXs - xs) / (nextYs - ys);
 
+        Area = MathF.Abs(area) / (fourth == c.Position ? 2 : 1);
         (leftmost, rightmost) = (clip.Min.X, clip.Max.X);
         Top = (int)MathF.Ceiling(MathF.Max(Least(ys), clip.Min.Y));
         Bottom = (int)MathF.Ceiling(MathF.Min(-Least(-ys), clip.Max.Y));
     }
+
+    /// <summary>In pixels, before clipping.</summary>
+    public float Area { get; }
 
     public int Top { get; }
 

@@ -7,7 +7,7 @@ namespace Kelvarrin.Desktop;
 internal interface ISampler
 {
     /// <param name="along">How far each of the pixels is from the first of its run.</param>
-    /// <returns>False if all eight are clear.</returns>
+    /// <returns>False if all eight were found to be clear, and need no painting.</returns>
     bool Read(Vector256<float> along, out EightPixels paint);
 }
 

@@ -39,7 +39,12 @@ internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
         for (var next = from; next <= to; next += EightPixels.Count)
         {
             var x = Math.Min(next, lastGroup);
-            var texels = EightPixels.Unpack(Vector256.Load(upper + x)).Towards(EightPixels.Unpack(Vector256.Load(lower + x)), down).Pack();
+            var (texels, below) = (Vector256.Load(upper + x), Vector256.Load(lower + x));
+            if (texels != below)
+            {
+                texels = EightPixels.Unpack(texels).Towards(EightPixels.Unpack(below), down).Pack();
+            }
+
             texels.Store(row + x);
             seen |= texels;
         }
@@ -54,7 +59,8 @@ internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
         var x = xs.At(along);
         var start = x.ToScalar() >> 8;
         var places = (x >> 8) - Vector256.Create(start);
-        paint = EightPixels.Unpack(Pick(row + start, places)).Towards(EightPixels.Unpack(Pick(row + start + 1, places)), EightPixels.Fraction(x));
+        var (left, right) = (Pick(row + start, places), Pick(row + start + 1, places));
+        paint = EightPixels.Unpack(left).Towards(EightPixels.Unpack(right), EightPixels.Fraction(x));
         return true;
     }
 

@@ -9,12 +9,13 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
     // Few enough rows to stay in the processor's cache while all their layers go on.
     private const int BandHeight = 24;
 
-    // Waking a helper costs more than painting a small picture alone.
-    private const int PixelsForAHelper = 200_000;
+    // Waking a helper costs more than painting a little alone.
+    private const int PixelsForAHelper = 250_000;
 
     private readonly List<Facet> facets = [];
     private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
     private SDL_Surface* target;
+    private float pixelsToPaint;
     private int bandsUntaken;
     private int bandsUnfinished;
 
@@ -51,7 +52,7 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         finished.Reset();
         bandsUnfinished = (target->h + BandHeight - 1) / BandHeight;
         Volatile.Write(ref bandsUntaken, bandsUnfinished);
-        var helpers = Math.Min(Environment.ProcessorCount - 1, target->w * target->h / PixelsForAHelper);
+        var helpers = Math.Min(Environment.ProcessorCount - 1, (int)(pixelsToPaint / PixelsForAHelper));
         for (var i = 0; i < helpers; i++)
         {
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -60,6 +61,7 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         Execute();
         finished.Wait();
         facets.Clear();
+        pixelsToPaint = 0;
     }
 
     /// <summary>Paints bands until none is left. A helper that comes too late finds none, or joins in the next picture.</summary>
@@ -80,6 +82,7 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         if (facet.Top < facet.Bottom)
         {
             facets.Add(facet);
+            pixelsToPaint += MathF.Min(facet.Area, target->w * target->h);
         }
     }
 
