@@ -31,7 +31,8 @@ internal abstract unsafe class Canvas : IDisposable
             if (call.Glows || !onlyGlowing)
             {
                 Clip(call.Clip);
-                DrawQuads(call.Texture, call.Blend == Blend.Additive ? Add : Mix, list.Vertices.Slice(call.FirstQuad * 4, call.QuadCount * 4));
+                var vertices = list.Vertices.Slice(call.FirstQuad * 4, call.QuadCount * 4);
+                DrawQuads(call.Texture, call.Blend == Blend.Additive ? Add : Mix, vertices);
             }
         }
 

@@ -60,7 +60,8 @@ internal readonly struct EightPixels(Vector256<ushort> redBlue, Vector256<ushort
         ((greenAlpha << 8) + Half + (other.greenAlpha - greenAlpha) * share) >> 8);
 
     [MethodImpl(AggressiveInlining)]
-    public EightPixels Times(EightPixels shares) => new((redBlue * shares.redBlue + Half) >> 8, (greenAlpha * shares.greenAlpha + Half) >> 8);
+    public EightPixels Times(EightPixels shares) =>
+        new((redBlue * shares.redBlue + Half) >> 8, (greenAlpha * shares.greenAlpha + Half) >> 8);
 
     [MethodImpl(AggressiveInlining)]
     public EightPixels AsShares() => new(redBlue + (redBlue >> 7), greenAlpha + (greenAlpha >> 7));

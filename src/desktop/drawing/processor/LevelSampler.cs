@@ -18,7 +18,7 @@ internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
 
     [MethodImpl(AggressiveInlining)]
     public static bool Suits(SDL_Surface* texture, Vector2 step, int count) =>
-        count >= Overreach && texture->w >= EightPixels.Count && texture->h > 1
+        Vector256.IsHardwareAccelerated && count >= Overreach && texture->w >= EightPixels.Count && texture->h > 1
         && step.X is >= 0 and <= LongestStep && MathF.Abs(step.Y * count) < 1;
 
     /// <summary>How many texels of room <see cref="Prepare"/> needs.</summary>

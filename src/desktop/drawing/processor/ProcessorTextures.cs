@@ -3,7 +3,8 @@ namespace Kelvarrin.Desktop;
 /// <summary>Textures in ordinary memory, where a picture is used just as it was unpacked.</summary>
 internal sealed unsafe class ProcessorTextures : TextureStore<SDL_Surface>
 {
-    protected override SDL_Surface* CreateEmpty(Texture texture) => SDL_CreateSurface(texture.Width, texture.Height, PictureDecoder.Format);
+    protected override SDL_Surface* CreateEmpty(Texture texture) =>
+        SDL_CreateSurface(texture.Width, texture.Height, PictureDecoder.Format);
 
     protected override SDL_Surface* CreateFrom(SDL_Surface* pixels) => pixels;
 

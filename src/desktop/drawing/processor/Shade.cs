@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kelvarrin.Desktop;
 
-/// <summary>What a pixel is painted with, or how that changes from one to the next: a tint and a place among texels, both in 256ths.</summary>
+/// <summary>A pixel's tint and its place among the texels, or how they change from one pixel to the next; in 256ths.</summary>
 internal readonly record struct Shade(Vector4 Tint, Vector2 Texel)
 {
     public const int Whole = 256;
