@@ -47,7 +47,7 @@ public sealed record ZoneRecord
 
 /// <summary>Ships of one kind that come one after another. Times are game seconds, two to the second at normal speed.</summary>
 /// <param name="Ship">Such as "vurrak_3" or "vurrak_boss".</param>
-/// <param name="Every">The time from one ship to the next. Below about 3 they queue up off the field.</param>
+/// <param name="Every">The time from one ship to the next. Below about 3 they queue up off the field, and come as a front.</param>
 /// <param name="Pause">Added to the time between the last group and this one.</param>
 /// <param name="Alongside">Starts together with the last group instead of after it, as for a pincer.</param>
 public sealed record GroupRecord(

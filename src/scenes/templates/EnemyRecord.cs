@@ -16,6 +16,8 @@ public sealed record EnemyClass(
 
 /// <summary>How a faction fights: factors on the shared classes, and what each class carries.</summary>
 /// <param name="Bounty">The factor on the XP and the modules of a kill. Gold stays the same, as the player's costs do.</param>
+/// <param name="Speed">A ship fires only once it has stopped, so a slow one is shot down on its way in.</param>
+/// <param name="FlagshipDamage">A further factor for the boss, who often faces the whole fleet alone.</param>
 /// <param name="Shield">As a share of the hull.</param>
 public sealed record FactionRecord(
     string Doctrine,
@@ -25,7 +27,8 @@ public sealed record FactionRecord(
     float Bounty,
     Dictionary<string, EnemyArms> Arms,
     float Shield = 0,
-    int ShieldsFromTier = 1);
+    int ShieldsFromTier = 1,
+    float FlagshipDamage = 1);
 
 /// <summary>Keys of the weapon catalogue.</summary>
 public sealed record EnemyArms(string? Primary = null, string? Secondary = null, string? Beam = null);
@@ -68,9 +71,11 @@ public sealed record EnemyRecord(string Name, EnemyClass Class, FactionRecord Fa
 
     public WeaponFit? Beam => Fit(Arms.Beam, BeamWeight * BeamToShot);
 
+    private float Damage => Class.Damage * Faction.Damage * Strength * (IsBoss ? Faction.FlagshipDamage : 1);
+
     private float TotalWeight =>
         (Arms.Primary is null ? 0 : 1) + (Arms.Secondary is null ? 0 : SecondaryWeight) + (Arms.Beam is null ? 0 : BeamWeight);
 
     private WeaponFit? Fit(string? weapon, float weight) =>
-        weapon is null ? null : new WeaponFit(weapon, Maths.CeilToInt(Class.Damage * Faction.Damage * Strength * weight / TotalWeight));
+        weapon is null ? null : new WeaponFit(weapon, Maths.CeilToInt(Damage * weight / TotalWeight));
 }

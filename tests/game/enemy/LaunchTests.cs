@@ -63,7 +63,7 @@ public sealed class LaunchTests
     [InlineData(2)]
     public void A_ship_that_is_still_off_the_field_keeps_its_zone_open_and_the_mission_unwon(int zones)
     {
-        var zone = new ZoneRecord { Groups = [new("otak_5")] };
+        var zone = new ZoneRecord { Groups = [new("vurrak_5")] };
         using var arena = new Arena(seed: 1, [.. Enumerable.Repeat(zone, zones)]);
         arena.Until(() => Arena.Enemies.totalEnemShipsAvailable > 0);
         var ship = Arena.Enemies.inSceneEnemShips[0];
