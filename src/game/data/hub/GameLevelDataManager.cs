@@ -67,13 +67,13 @@ public sealed class GameLevelDataManager : Component
 
     private XPDetailData? RowOf(int level)
     {
-        if (_curLvlData?.Lvl == level)
+        var key = XPDetailData.KeyFor(level);
+        if (!_xP_DetailKeys.Contains(key))
         {
-            return _curLvlData;
+            return null;
         }
 
-        var key = XPDetailData.KeyFor(level);
-        return _xP_DetailKeys.Contains(key) ? _curLvlData = new XPDetailData(key) : null;
+        return _curLvlData?.Lvl == level ? _curLvlData : _curLvlData = new XPDetailData(key);
     }
 
     private static int StartWithoutRow(int level) =>
