@@ -47,6 +47,22 @@ public sealed class EnemyShipTests
     }
 
     [Fact]
+    public void Leaving_the_mission_takes_the_living_away_and_lets_the_dying_finish_their_death()
+    {
+        using var arena = Arena.Empty();
+        var (dying, living) = (Arena.Spawn("otak_2", beyond: 40, y: 33), Arena.Spawn("otak_2", beyond: 48, y: -33));
+        arena.Until(() => dying.intial_Run_Over && living.intial_Run_Over);
+
+        Arena.Kill(dying);
+        arena.Until(() => dying._isShipInDespawnProcess);
+        Dispatcher.Send("GameAbortEvent");
+        arena.Until(() => !dying.Owner.IsActive && !living.Owner.IsActive);
+
+        // The box comes at the end of a death, and only a death drops one.
+        Assert.Equal((1, 1, 0, 0), (Tally.LevelEnemyKilled, Boxes, Arena.Enemies.totalEnemShipsAvailable, Pool.LiveCount("otak_2")));
+    }
+
+    [Fact]
     public void A_ship_that_the_pool_takes_back_hears_no_more_of_the_mission()
     {
         using var arena = Arena.Empty();
