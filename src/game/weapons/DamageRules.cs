@@ -7,6 +7,13 @@ public static class DamageRules
     private const float BeamTickShare = 0.35f;
     private const float BeamEndShare = 0.65f;
 
+    /// <summary>A roll that lands on the threshold is a miss, however its steps were rounded.</summary>
+    private const float RollTolerance = 0.001f;
+
+    /// <summary>The player's rolls for a miss run from here, in these steps.</summary>
+    public const float LowestRoll = 0.1f;
+    public const float RollStep = 0.05f;
+
     /// <summary>The running wave's factor on all shots and beams.</summary>
     public static float WaveFactor => CurrentLevel_Handler.instance.OrNull()?.waveDmgMultiplier ?? SV.ShipsDmgMultiplier;
 
@@ -21,6 +28,11 @@ public static class DamageRules
 
         return modifier;
     }
+
+    /// <summary>The highest roll, and the highest that misses.</summary>
+    public static (float HighestRoll, float Threshold) MissChance(bool advanced) => advanced ? (0.8f, 0.4f) : (0.95f, 0.45f);
+
+    public static bool Misses(float roll, float threshold) => roll < 1f && roll <= threshold + RollTolerance;
 
     public static int Shot(float damage, float tierModifier, float waveFactor) => Maths.CeilToInt(damage * tierModifier * waveFactor);
 

@@ -33,6 +33,19 @@ public sealed class DamageTests
     }
 
     [Theory]
+    [InlineData(false, 18, 8)]
+    [InlineData(true, 15, 7)]
+    public void A_players_shot_misses_on_any_roll_up_to_the_threshold_itself(bool advanced, int rolls, int misses)
+    {
+        var (highest, threshold) = DamageRules.MissChance(advanced);
+
+        var drawn = Enumerable.Range(0, 3000)
+            .Select(_ => Extensions.GetRandNum(DamageRules.LowestRoll, highest, DamageRules.RollStep)).Distinct().ToList();
+
+        Assert.Equal((rolls, misses), (drawn.Count, drawn.Count(roll => DamageRules.Misses(roll, threshold))));
+    }
+
+    [Theory]
     [InlineData(new[] { 20 }, 10, 100, true)]
     [InlineData(new[] { 30 }, 0, 100, true)]
     [InlineData(new[] { 20, 25 }, 0, 85, true)] // What breaks through is taken from the hull once.

@@ -5,9 +5,6 @@ public abstract partial class FiredWeapon_Base : Component
 {
     private const float LaunchTurnRadiansPerSecond = 10f;
 
-    /// <summary>A roll that lands on the threshold is a miss, however its steps were rounded.</summary>
-    private const float RollTolerance = 0.001f;
-
     private static readonly Vector3 _normalizeVector3 = new(1, 1, 0);
 
     /// <summary>Also how sharply it turns.</summary>
@@ -162,8 +159,8 @@ public abstract partial class FiredWeapon_Base : Component
             return false;
         }
 
-        var (highestRoll, threshold) = mission.isGameAdvanceMode ? (0.8f, 0.4f) : (0.95f, 0.45f);
-        return Extensions.GetRandNum(0.1f, highestRoll, 0.05f) <= threshold + RollTolerance;
+        var (highestRoll, threshold) = DamageRules.MissChance(mission.isGameAdvanceMode);
+        return DamageRules.Misses(Extensions.GetRandNum(DamageRules.LowestRoll, highestRoll, DamageRules.RollStep), threshold);
     }
 
     private void AimAt(Warship? ship)
