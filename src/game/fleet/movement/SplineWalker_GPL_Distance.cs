@@ -10,8 +10,15 @@ public sealed class SplineWalker_GPL_Distance : Component
     private readonly Queue<Vector3> _newPathPoints = new();
 
     private PlayerShip_Properties _PSP_Properties = null!;
-    private WalkerTuning tuning;
     private float _shipVel;
+    private float _shipRotDeltaFactor = 9f;
+
+    /// <summary>Progress from which the ship may plan its next point.</summary>
+    private float _cutOffRatio = 0.7f;
+
+    /// <summary>Progress beyond which the leg counts as nearly done.</summary>
+    private float _maxCutOffRatio = 0.75f;
+
     private float _mDist = 1f;
     private bool _canProcessMoveForce;
 
@@ -26,8 +33,14 @@ public sealed class SplineWalker_GPL_Distance : Component
     /// <summary>Where the ship was when its velocity was last written.</summary>
     private Vector3 _shipRBPos;
 
+    private float _tf;
+
     /// <summary>Progress along the leg as a ratio of squared distances: halfway reads 0.25.</summary>
-    public float curSpline_TF { get; set; }
+    public float curSpline_TF
+    {
+        get => _tf;
+        set => _tf = value;
+    }
 
     /// <summary>Written as a leg length; read as the least squared distance that is worth a new point.</summary>
     public float mDist
@@ -35,16 +48,16 @@ public sealed class SplineWalker_GPL_Distance : Component
         get => _mDist;
         set
         {
-            var shortest = tuning.CutOff * 0.5f * value;
+            var shortest = _cutOffRatio * 0.5f * value;
             _mDist = shortest * shortest;
         }
     }
 
     public bool isInitialized => _newPathPoints.Count > 0 || (!_moveTarPos.IsNear(Vector3.Zero) && !_baseShipPos.IsNear(Vector3.Zero));
 
-    public bool isCutOffPntReached => _isRefreshed && (curSpline_TF == 0f || curSpline_TF >= tuning.CutOff);
+    public bool isCutOffPntReached => _isRefreshed && (_tf == 0f || _tf >= _cutOffRatio);
 
-    public bool ismaxCutOffReached => curSpline_TF > tuning.MaxCutOff;
+    public bool ismaxCutOffReached => _tf > _maxCutOffRatio;
 
     public Vector3 NxtTarPos2Move => _moveTarPos;
 
@@ -81,7 +94,8 @@ public sealed class SplineWalker_GPL_Distance : Component
         _PSP_Properties = Owner.Require<PlayerShip_Properties>();
         _shipVel = _PSP_Properties.shipMaxSpeedValue;
         var lowEnd = Settings.setting_Instance.Exists() && Settings.setting_Instance.lowEndDeviceCheck;
-        tuning = WalkerTuning.For(_PSP_Properties.cur_Ship_Type, _PSP_Properties.shipPathCutoff, lowEnd);
+        (_shipRotDeltaFactor, _cutOffRatio, _maxCutOffRatio) =
+            WalkerTuning.For(_PSP_Properties.cur_Ship_Type, _PSP_Properties.shipPathCutoff, lowEnd);
     }
 
     protected override void OnSpawned()
@@ -138,7 +152,7 @@ public sealed class SplineWalker_GPL_Distance : Component
             _isRefreshed = true;
         }
 
-        if (isInitialized && curSpline_TF < 1f)
+        if (isInitialized && _tf < 1f)
         {
             Turn();
             Thrust();
@@ -155,7 +169,7 @@ public sealed class SplineWalker_GPL_Distance : Component
         _moveTarPos = _update_YPos(point);
         _tarPosSqrdMagnitude = _baseShipPos.GetSqrDistXY(_moveTarPos);
         _targetRotation = Rotations.Look((_moveTarPos - _baseShipPos).SetZ(0f));
-        curSpline_TF = 0f;
+        _tf = 0f;
     }
 
     /// <summary>Assault ships fan out on their first run, and fly level ever after.</summary>
@@ -172,7 +186,7 @@ public sealed class SplineWalker_GPL_Distance : Component
             return;
         }
 
-        var turnRate = _PSP_Properties.rotationSpeed * tuning.TurnFactor;
+        var turnRate = _PSP_Properties.rotationSpeed * _shipRotDeltaFactor;
         var damping = Maths.Clamp(turnRate / degreesOff, 0.5f, 1f);
         Owner.Rotation = _PSP_Properties.intial_Run_Over
             ? Rotations.TurnTowards(Owner.Rotation, _targetRotation, turnRate * damping * Time.PhysicsStep)
@@ -188,14 +202,14 @@ public sealed class SplineWalker_GPL_Distance : Component
             _rb.Velocity = Owner.Forward.SetZ(0f) * _shipVel;
         }
 
-        curSpline_TF = Maths.InverseLerp(0f, _tarPosSqrdMagnitude, _baseShipPos.GetSqrDistXY(position));
+        _tf = Maths.InverseLerp(0f, _tarPosSqrdMagnitude, _baseShipPos.GetSqrDistXY(position));
     }
 
     private void Halt() => _rb.Velocity = Vector3.Zero;
 
     private void ForgetLeg()
     {
-        _tarPosSqrdMagnitude = curSpline_TF = 0f;
+        _tarPosSqrdMagnitude = _tf = 0f;
         _shipRBPos = _baseShipPos = _moveTarPos = Vector3.Zero;
         _isRefreshed = true;
     }

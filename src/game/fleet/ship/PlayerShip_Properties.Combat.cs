@@ -11,16 +11,21 @@ public sealed partial class PlayerShip_Properties
     public Vector3 _lastMovePos;
 
     private float _rotSpeed;
+    private bool _isControlledManually;
 
     /// <summary>The player ordered the present target, so the detector leaves it alone.</summary>
-    public bool isControlledByPlayer { get; set; }
+    public bool isControlledByPlayer
+    {
+        get => _isControlledManually;
+        set => _isControlledManually = value;
+    }
 
     /// <summary>A ship turns faster to an ordered target, the more so the farther above or below it lies.</summary>
     public float ship_Rot_Speed
     {
         get
         {
-            if (!isControlledByPlayer && _rotSpeed <= rotationSpeed)
+            if (!_isControlledManually && _rotSpeed <= rotationSpeed)
             {
                 return rotationSpeed;
             }
@@ -49,7 +54,7 @@ public sealed partial class PlayerShip_Properties
     {
         if (isReTar)
         {
-            isControlledByPlayer = true;
+            _isControlledManually = true;
         }
 
         ForgetAim();
@@ -86,7 +91,7 @@ public sealed partial class PlayerShip_Properties
                 // An order ends with its target, even on a ship still under way: its detector must search again.
                 if (!is_TargetAvailable)
                 {
-                    isControlledByPlayer = false;
+                    _isControlledManually = false;
                 }
 
                 if (canAttackOnShips && Engage(out var action))
@@ -104,7 +109,7 @@ public sealed partial class PlayerShip_Properties
     public IEnumerator<Wait> reset_ShipState()
     {
         DropTarget();
-        isControlledByPlayer = false;
+        _isControlledManually = false;
 
         if (CurrentLevelPlayerShipsTarPool.LvlPShipsTarPool.waveEnemCount <= 0)
         {
@@ -151,7 +156,7 @@ public sealed partial class PlayerShip_Properties
 
     protected override void OnLockedOn()
     {
-        if (!isControlledByPlayer)
+        if (!_isControlledManually)
         {
             _rotSpeed = rotationSpeed;
         }

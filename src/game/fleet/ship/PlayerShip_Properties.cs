@@ -62,7 +62,7 @@ public sealed partial class PlayerShip_Properties : ArmedWarship<Enemy_Propertie
         base.OnCreated();
         Walker = Owner.Require<SplineWalker_GPL_Distance>();
         ShipEffects.Reserve(destroyedEffect, SV.XplodeFxs_PoolCategory, count: 3, limit: 5);
-        ShipEffects.Reserve(spawnedEffect, SV.RestMiscFxs_PoolCategory, count: 1);
+        ShipEffects.Reserve(spawnedEffect, SV.RestMiscFxs_PoolCategory, count: 1, limit: 2);
         ApplyBoughtBoosts();
         SetHitPoints(shipMaxHullValue, shipMaxShieldValue);
         ShareFireCycles();
@@ -99,7 +99,7 @@ public sealed partial class PlayerShip_Properties : ArmedWarship<Enemy_Propertie
         SetHitPoints(shipMaxHullValue, shipMaxShieldValue);
         cached_Tar_Properties = null;
         can_Move = true;
-        can_Repair = flag_GameWon = isControlledByPlayer = false;
+        can_Repair = flag_GameWon = _isControlledManually = false;
         _rotSpeed = _pos_IdleTime = 0;
         _lastMovePos = Vector3.Zero;
     }

@@ -32,7 +32,7 @@ public sealed class PlayerShip_Shields : Component
         _MSP_Properties.shield_Collider = Owner.Get<Collider>();
         _MSP_Properties._shieldHandler = this;
         _shield_FxSound = ShipEffects.SoundName(shield_Destroyed);
-        ShipEffects.Reserve(onDestroyShieldGenerate, SV.RestMiscFxs_PoolCategory, count: 1);
+        ShipEffects.Reserve(onDestroyShieldGenerate, SV.RestMiscFxs_PoolCategory, count: 1, limit: 3);
     }
 
     protected override void OnSpawned() => SetRaised(true);
