@@ -106,6 +106,8 @@ public sealed class UpgradeTests
 
         Assert.False(Boosts.checkShipBoostStatus(PS_1_1, Hull));
         Assert.Equal(before, Means);
+        Assert.True(game.Shows("Not enough modules"));
+        Assert.False(game.CanClick("Buy"));
     }
 
     [Fact]

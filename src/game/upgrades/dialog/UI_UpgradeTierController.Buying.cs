@@ -47,6 +47,11 @@ public sealed partial class UI_UpgradeTierController
         if (boosts.fetchTierTechTreeInfo(ship)?.fetchShipBoostUpgradeItem(boost) is not { } item
             || GameDataManager.GData_Manager.validateRsrcs4Upgrade(item.boostUpgradeCosts) == GameTaskStatus.ServiceCheckFailed)
         {
+            if (_isActive)
+            {
+                _curTierUIController.explainRefusal(boost);
+            }
+
             return;
         }
 

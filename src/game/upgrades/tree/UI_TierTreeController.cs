@@ -50,6 +50,19 @@ public sealed partial class UI_TierTreeController : Component
         }
     }
 
+    /// <summary>Works the statuses out afresh after a purchase was refused, and has the boost's node say why.</summary>
+    public void explainRefusal(BoostType boost)
+    {
+        if (_curTierDataCollection is not { } tree)
+        {
+            return;
+        }
+
+        var shipsDone = GameBoostManager.boostMasterScript.ArePrerequisiteShipsDone(tree);
+        all_TreeTechNodes.ForEach(node => node.processNode4StatusCheck(shipsDone));
+        all_TreeTechNodes.Find(node => node.curBoostAction == boost)?.OnClick();
+    }
+
     public void resetCurTechTree()
     {
         _internalResetTreeMsgs(showCompletion: false);
