@@ -20,6 +20,22 @@ public sealed class OfficerAndTauntTests
         Assert.Equal(1.2, (double)third.CanonDamage / first.CanonDamage, tolerance: 0.02);
     }
 
+    [Fact]
+    public void A_second_press_of_launch_as_the_picker_leaves_starts_the_battle_once()
+    {
+        using var game = Playthrough.AtMission(15);
+        var launches = 0;
+        game.WaitUntil(() => game.CanClick("Confirm"));
+        Stage.FindAll<UIFOSelection>().Single().confirmActions.Add(() => launches++);
+        game.Click("Confirm");
+        game.Step(3);
+        Assert.True(new BattleView(game).Press("Confirm"));
+
+        game.WaitUntil(() => game.State == GameState.GamePlaying);
+        game.Wait(2);
+        Assert.Equal((1, GameState.GamePlaying), (launches, game.State));
+    }
+
     [Theory]
     [MemberData(nameof(BossMissions))]
     public void A_boss_says_all_its_own_words_and_then_frees_the_pause_button(int mission)
