@@ -41,6 +41,7 @@ public sealed class RewardTests
         game.WaitUntil(() => WorldClockManager.Instance.worldClockDate.Second == 58, seconds: 60);
 
         game.Click("Claim");
+        Assert.True(game.Shows("Come back in 24:00"));
 
         Assert.False(game.ClickIfOffered("Claim"));
         Assert.True(game.Shows("Come back in 23:59"));

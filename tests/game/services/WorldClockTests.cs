@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -51,6 +52,15 @@ public sealed class WorldClockTests
         game.Visit("DailyRewards", () => Assert.True(game.CanClick("Claim")));
     }
 
+    [Fact]
+    public void Rewards_come_due_though_the_uptime_cannot_be_read()
+    {
+        using var game = Playthrough.AtPlanetMap(options: Outside.FirstRunWith(new OutsideServices { WorldClock = new WithoutUptime() }));
+
+        game.Visit("FreeRewards", () => Assert.True(game.CanClick("WatchForModules")));
+        Assert.Equal(0, long.Parse(GameDataManager.GData_Manager.gameHeader_ElapsedTimer, CultureInfo.InvariantCulture));
+    }
+
     private static async Task Serve(TcpListener server, string answer)
     {
         while (true)
@@ -59,6 +69,13 @@ public sealed class WorldClockTests
             await client.GetStream().ReadAtLeastAsync(new byte[4096], 1);
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
         }
+    }
+
+    private sealed class WithoutUptime : IWorldClock
+    {
+        public long MillisecondsSinceBoot => throw new InvalidOperationException("The system will not tell.");
+
+        public ClockRequest Request(string url) => new LocalWorldClock().Request(url);
     }
 
     /// <summary>The real client, as if the settings named this address.</summary>

@@ -14,7 +14,8 @@ internal sealed class CountdownText(string format)
         if (seconds != _seconds)
         {
             _seconds = seconds;
-            _text = string.Format(CultureInfo.InvariantCulture, format, left.Hours, left.Minutes, left.Seconds);
+            // A claim in a day's last second waits a little over a day, which shows as 24 hours and more.
+            _text = string.Format(CultureInfo.InvariantCulture, format, (int)left.TotalHours, left.Minutes, left.Seconds);
         }
 
         return _text;

@@ -37,7 +37,7 @@ public sealed class WorldClockManager : Component
     protected override void OnCreated()
     {
         Instance = this;
-        _elapsedDeviceTimer = App.Services.WorldClock.MillisecondsSinceBoot;
+        _elapsedDeviceTimer = ReadUptime();
         Run(StartUp());
     }
 
@@ -83,6 +83,19 @@ public sealed class WorldClockManager : Component
     }
 
     // Whatever goes wrong, the clock must start: every reward waits for it.
+    private static long ReadUptime()
+    {
+        try
+        {
+            return App.Services.WorldClock.MillisecondsSinceBoot;
+        }
+        catch (Exception e)
+        {
+            Debug_Logger.Caught(e, "Reading the time since boot");
+            return 0;
+        }
+    }
+
     private ClockRequest Ask()
     {
         try
