@@ -58,6 +58,17 @@ public sealed class TransitionTests
         game.WaitUntil(() => game.HasQuit, seconds: 2);
     }
 
+    [Fact]
+    public void Offline_the_way_to_the_main_menu_waits_for_no_sign_in()
+    {
+        var offline = new OutsideServices { Connectivity = new LocalConnectivity(NetworkStatus.Offline) };
+        using var game = Playthrough.Start(new PlaythroughOptions { AdjustHost = host => host with { Services = offline } });
+        game.Click("Start");
+
+        game.WaitForScene(SceneNames.PlayMenu, seconds: 12);
+        Assert.True(GameCenterData_Handler.GCD_Handler.isPLayServicesAuthDone);
+    }
+
     [Theory]
     [InlineData(ConfigFiles.Root)]
     [InlineData(ConfigFiles.Game)]
