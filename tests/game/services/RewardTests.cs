@@ -175,7 +175,7 @@ public sealed class RewardTests
         game.Wait(50);
         game.ComeBackToMap();
 
-        Assert.Equal(150, Modules);
+        Assert.Equal((22, 37, 91), (Stock.Energy, Stock.Ammo, Stock.Metal));
     }
 
     [Fact]
