@@ -15,9 +15,15 @@ try
             return 0;
         case ["sheets", var folder]:
             new Bakery(sources).WriteSheets(Steps.All, folder);
+            WriteFilm(sources, folder);
             return 0;
         case ["sheets", var folder, var area] when Steps.All.Any(step => step.Area == area):
             new Bakery(sources).WriteSheets([.. Steps.All.Where(step => step.Area == area)], folder);
+            if (area == "effects")
+            {
+                WriteFilm(sources, folder);
+            }
+
             return 0;
         default:
             Console.Error.WriteLine($"{Usage}\nAreas: {string.Join(", ", Steps.All.Select(step => step.Area).Distinct())}");
@@ -56,4 +62,15 @@ static void BakeAndCheck(Sources sources)
     }
 
     receipt.Write();
+}
+
+// The effects as the game plays them, which needs the whole bake.
+static void WriteFilm(Sources sources, string folder)
+{
+    new Bakery(sources).Bake(Steps.All);
+    var baked = BakedFolder.Of(sources);
+    using var turn = baked.Lock();
+    string path = Path.Combine(folder, "effects-film.png");
+    File.WriteAllBytes(path, Pixels.From(EffectFilm.Of(Assets.FromFolder(baked.Folder))).ToPng());
+    Console.WriteLine(path);
 }
