@@ -61,6 +61,30 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_ship_tapped_before_it_has_a_button_is_listed_once_and_one_never_listed_leaves_quietly()
+    {
+        using var game = Playthrough.InBattle(1);
+        var selector = UIShipSelector.UI_SSScript;
+        var (early, next) = (FleetShip(), FleetShip());
+
+        // Twice in the frame of its arrival, before the column has given it a button.
+        selector.ActivateTapSelection(early);
+        selector.ActivateTapSelection(early);
+        game.Wait(1);
+        selector.DeActivateT3Button(early);
+        selector.DeActivateT3Button(FleetShip());
+        selector.DeActivateT4Button(FleetShip());
+
+        selector.ActivateTapSelection(next);
+        game.Wait(1);
+        var button = selector.Tier3Selectors[1];
+        Assert.Equal((new Vector3(39, 95, 0), ButtonState.Pressed), (button.Owner.LocalPosition, button.Owner.Require<Button>().State));
+        Assert.False(selector.Tier3Selectors[0].Owner.ActiveSelf);
+
+        static PlayerShip_Properties FleetShip() => new SceneObject("Stand-in").Add(new PlayerShip_Properties { cur_Ship_Type = ShipType.tier3 });
+    }
+
+    [Fact]
     public void The_gold_shown_follows_the_orders_and_only_what_it_can_buy_is_lit()
     {
         using var game = Playthrough.InBattle(1, new PreparedSave(1, Upgrades.All));

@@ -12,6 +12,8 @@ public sealed class BriefingTests
 
     private static AdShowing? Video => ((LocalAds)App.Services.Ads).Showing;
 
+    private static int VideoListeners => ISAdsManager.Instance.OnRewardedVideoStateChange?.GetInvocationList().Length ?? 0;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -77,10 +79,13 @@ public sealed class BriefingTests
         game.Click("Close");
         game.WaitUntil(() => UILevelMenu.levelHandler.controlsEnabled);
 
+        // The video that closed unpaid must not leave the briefing listening twice to the next.
         Watch();
+        Assert.Equal(1, VideoListeners);
         game.WaitUntil(() => game.CanClick("Start"), 60);
         game.Wait(1);
         Assert.Equal((1, "1", "1"), (Fuel, Briefing.lblFuelRsrcs!.Text, UIGameResourceMaster.Instance.fuelCellLabel!.Text));
+        Assert.Equal(0, VideoListeners);
 
         void Watch()
         {
