@@ -13,14 +13,14 @@ public sealed class Tone
 
     private readonly Layer layer;
     private readonly int rate;
-    private readonly float noteHz, held, seconds;
+    private readonly float noteHz, seconds;
     private readonly (Oscillator Source, float Tuning, Vector2 Sides)[] unison;
     private readonly StereoFilter lowPass, bandPass, highPass;
     private float step, modulatorPhase, modulatorDepth;
 
     private Tone(Layer layer, float noteHz, float held, int rate, Random noise)
     {
-        (this.layer, this.noteHz, this.held, this.rate, seconds) = (layer, noteHz, held, rate, layer.SecondsFor(held));
+        (this.layer, this.noteHz, this.rate, seconds) = (layer, noteHz, rate, layer.SecondsFor(held));
         (lowPass, bandPass, highPass) = (new(rate, layer.Resonance), new(rate, layer.Resonance), new(rate));
         unison = [.. Enumerable.Range(0, layer.Unison).Select(index =>
         {
