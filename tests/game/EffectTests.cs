@@ -1,5 +1,4 @@
 using com.quillmoor;
-using Kelvarrin.Playtest;
 using Kelvarrin.Scenes;
 
 namespace Kelvarrin.Tests;

@@ -1,5 +1,3 @@
-using static Kelvarrin.Scenes.Kit;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>The HUD of a campaign mission: it opens once an officer has been chosen, and a world's boss has his say.</summary>

@@ -1,4 +1,3 @@
-using static Kelvarrin.Scenes.HudStyle;
 using static Kelvarrin.Scenes.Kit;
 
 namespace Kelvarrin.Scenes;

@@ -1,5 +1,3 @@
-using static Kelvarrin.Scenes.Kit;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>Joins the dialogs of the outside services to the map.</summary>

@@ -1,5 +1,3 @@
-using static Kelvarrin.Scenes.Kit;
-
 namespace Kelvarrin.Scenes;
 
 /// <summary>The tutorial's HUD: the campaign's pieces, an instructor in place of the officer and the boss, and the lesson.</summary>

@@ -1,5 +1,3 @@
-using com.quillmoor;
-
 namespace Kelvarrin.Tests;
 
 public sealed class LongSittingTests

@@ -1,4 +1,3 @@
-using Kelvarrin.Scenes;
 using SkiaSharp;
 
 namespace Kelvarrin.Bake;
