@@ -13,10 +13,10 @@ internal static class BoostDetails
     private const float UpperY = 46;
     private const float ChipWidth = 148;
 
-    // The tree moves the metal box to (-250, 85), or a step to the right; the row is scaled to bring such steps to our size.
-    private const float CostStep = 250;
-    private const float CostY = 85;
-    private const float CostScale = (ChipWidth + 8) / CostStep;
+    // The tree moves the metal box to its place, or a step to the right; the row is scaled to bring such steps to our size.
+    private static readonly float CostStep = -UI_TierTreeController.MetalBoxPlace.X;
+    private static readonly float CostY = UI_TierTreeController.MetalBoxPlace.Y;
+    private static readonly float CostScale = (ChipWidth + 8) / CostStep;
 
     public static SceneObject Build(ShipRecord ship, ShipTierBoostDataCollection tree, UI_TierTreeController panel)
     {

@@ -8,7 +8,8 @@ public sealed partial class UI_TierTreeController
     private const float HeaderHeight = 42;
     private const float DescriptionHeight = 60;
 
-    private static readonly Vector3 MetalBoxPlace = new(-250, 85, 0);
+    /// <summary>Where the metal box stands, unless the boost is a shield boost.</summary>
+    public static readonly Vector3 MetalBoxPlace = new(-250, 85, 0);
     private static readonly Vector3 MetalBoxPlaceForShield = new(0, 85, 0);
 
     public Widget? techHeaderBox;
