@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool HasGraphicsCard => canvas is CardCanvas;
 
+    /// <summary>How many textures the window holds a copy of.</summary>
+    public int TextureCount => canvas.TextureCount;
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public static GameWindow Open()

@@ -11,6 +11,9 @@ internal abstract unsafe class Canvas : IDisposable
     /// <summary>Window pixels to one of the game's screen.</summary>
     public abstract float WindowDensity { get; }
 
+    /// <summary>How many textures it holds a copy of.</summary>
+    public abstract int TextureCount { get; }
+
     public abstract void BeginFrame();
 
     /// <summary>Draws from now on into a target, on which the given size fills it; or with null into the window.</summary>

@@ -11,6 +11,9 @@ internal abstract unsafe class TextureStore<T> : IDisposable
     private readonly PictureDecoder decoder = new();
     private long frame;
 
+    /// <summary>How many copies are held, decoded or on the card.</summary>
+    public int Count => copies.Count;
+
     public void BeginFrame()
     {
         frame++;

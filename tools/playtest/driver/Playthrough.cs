@@ -116,6 +116,9 @@ public sealed partial class Playthrough : IDisposable
         (spectator?.Window ?? StudioOfSize(width, height)).SaveFrame(path);
     }
 
+    /// <summary>How many textures the window that takes the pictures holds a copy of.</summary>
+    public int PicturedTextures => (spectator?.Window ?? studio)?.TextureCount ?? 0;
+
     public void Dispose()
     {
         try

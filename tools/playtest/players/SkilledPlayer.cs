@@ -2,7 +2,10 @@ using com.quillmoor;
 
 namespace Kelvarrin.Playtest;
 
-/// <summary>Acts at most three times a second: fires the canons, builds to a plan, collects every box and picks targets.</summary>
+/// <summary>
+/// Acts at most three times a second: sends on a capital ship held back on its way in, fires the canons, builds to a plan, collects
+/// every box and picks targets.
+/// </summary>
 public sealed class SkilledPlayer : Player
 {
     /// <summary>With fewer small craft than this before it, the capital ship takes all the fire.</summary>
@@ -20,7 +23,18 @@ public sealed class SkilledPlayer : Player
     public override void TakeTurn(BattleView battle)
     {
         turnsSinceOrder++;
-        _ = FollowLesson(battle) || FireCanon(battle) || Build(battle) || battle.Boxes.Any(battle.Tap) || PickTarget(battle);
+        _ = FollowLesson(battle) || SendOn(battle) || FireCanon(battle) || Build(battle) || battle.Boxes.Any(battle.Tap) || PickTarget(battle);
+    }
+
+    // Only a Stop order holds a capital ship that has yet to reach the front, and nothing else will send it on.
+    private static bool SendOn(BattleView battle)
+    {
+        if (battle.CapitalShip is not { can_Move: false, intial_Run_Over: false, cur_FSM_State: Ship_FSM_States.idle } held)
+        {
+            return false;
+        }
+
+        return battle.Selected == held ? battle.Press("Move") : battle.Tap(held.Owner);
     }
 
     private bool FireCanon(BattleView battle)

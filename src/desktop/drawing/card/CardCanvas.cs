@@ -31,6 +31,8 @@ internal sealed unsafe class CardCanvas : Canvas
         }
     }
 
+    public override int TextureCount => textures.Count;
+
     public override void BeginFrame() => textures.BeginFrame();
 
     public override void DrawInto(Texture? target, Vector2? logicalSize = null)

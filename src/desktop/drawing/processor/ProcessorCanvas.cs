@@ -31,6 +31,8 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
     }
 
+    public override int TextureCount => textures.Count;
+
     public override void BeginFrame()
     {
         textures.BeginFrame();
