@@ -92,7 +92,8 @@ public abstract partial class HudFrame
             yield return Wait.Frame;
         }
 
-        if (!HasResult)
+        // A player who resumed from the pause button while the HUD faded has already answered the back key.
+        if (!HasResult && IsPaused)
         {
             GameExitEvents.Run();
         }
