@@ -32,6 +32,26 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void The_frame_rate_can_still_be_chosen_after_a_double_click_opened_the_options_twice_in_one_frame()
+    {
+        using var game = Playthrough.Start();
+        game.PassTitle();
+        game.Wait(seconds: 2);
+        var options = game.Clickable.First(target => target.Area.Owner.Name == "Options").Point;
+        PointerAction[] doubleClick = [PointerAction.Move, PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release];
+        foreach (var action in doubleClick)
+        {
+            Input.Queue(action, options);
+        }
+
+        game.Step();
+        game.Wait(seconds: 2);
+        game.Click("30 FPS");
+
+        Assert.Equal(30, App.TargetFrameRate);
+    }
+
+    [Fact]
     public void Advanced_mode_cannot_be_chosen_before_it_is_earned()
     {
         using var game = Playthrough.Start();

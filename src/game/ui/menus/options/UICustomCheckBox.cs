@@ -8,6 +8,8 @@ public sealed class UICustomCheckBox : Component
     public Toggle toggleBox_30 = null!;
     public Toggle toggleBox_60 = null!;
 
+    private bool isListening;
+
     public void UpdateValue_30FPS() => WriteIfOn(toggleBox_30, capped: true);
 
     public void UpdateValue_60FPS() => WriteIfOn(toggleBox_60, capped: false);
@@ -17,7 +19,15 @@ public sealed class UICustomCheckBox : Component
         var (off, on) = Settings.setting_Instance.game_CapFPS ? (toggleBox_60, toggleBox_30) : (toggleBox_30, toggleBox_60);
         off.Value = false;
         on.Value = true;
-        Run(ListenOnceSettled());
+    }
+
+    // A dialog opened twice at once puts its box away and brings it back, which ends the wait; it begins again with the box.
+    protected override void OnEnabled()
+    {
+        if (!isListening)
+        {
+            Run(ListenOnceSettled());
+        }
     }
 
     private static void WriteIfOn(Toggle toggle, bool capped)
@@ -31,6 +41,12 @@ public sealed class UICustomCheckBox : Component
     private IEnumerator<Wait> ListenOnceSettled()
     {
         yield return Wait.Seconds(SettleSeconds);
+        if (isListening)
+        {
+            yield break;
+        }
+
+        isListening = true;
         toggleBox_30.onChange.Add(UpdateValue_30FPS);
         toggleBox_60.onChange.Add(UpdateValue_60FPS);
     }
