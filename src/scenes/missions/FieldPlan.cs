@@ -23,9 +23,31 @@ public static class FieldPlan
     private const float FlagshipX = 302;
     private const float InhibitorDistance = 9;
 
+    /// <summary>Every drift step is a multiple of this. Two waiting ships that meet on the very same x cannot tell who is first.</summary>
+    private const float DriftGrain = 0.25f;
+
+    /// <summary>
+    /// The least room between the entries of a row. A waiting ship checks the others one at a time and misses one that comes in
+    /// meanwhile, so two that enter closer than this can launch together and fly as one.
+    /// </summary>
+    private const float RowSpacing = 1.5f;
+
+    /// <summary>How many of a row's last entries a newcomer keeps its distance from: older ones have launched or drifted away.</summary>
+    private const int RecentEntries = 3;
+
+    /// <summary>A ship of the middle stops short of its entry by one to one and a quarter of its length.</summary>
+    private const float NearStop = 1, FarStop = 1.25f;
+
+    /// <summary>
+    /// The least room between the entries and stops of middle ships that may pass the gate together, and how many of the last ones
+    /// a newcomer keeps it from.
+    /// </summary>
+    private const float StopSpacing = 1.5f;
+    private const int RecentStops = 2;
+
     /// <summary>By tier, the nearest and furthest entry beyond the line. The heavier a ship, the further back it stops.</summary>
     private static readonly (float Near, float Far)[] SideEntry = [(31, 39), (33, 44), (37, 49), (42, 54), (55, 60), (55, 60)];
-    private static readonly (float Near, float Far) MiddleEntry = (28, 38);
+    private static readonly (float Near, float Far) MiddleEntry = (28, 39);
 
     /// <summary>
     /// The last line lies close to the hold limits, and ships that wait on a limit together cannot tell who is first: they launch
@@ -51,8 +73,8 @@ public static class FieldPlan
         new(line + InhibitorDistance + 5 * (index / 2), InhibitorRows[index], SV.enemyShips_Depth);
 
     /// <summary>The groups' ships in order of arrival. The first comes at once.</summary>
-    /// <param name="placesTaken">By the ships that have come to this zone before.</param>
-    public static List<Arrival> Arrivals(IEnumerable<GroupRecord> groups, float line, bool advanced, int placesTaken)
+    /// <param name="earlier">The ships that have come to this zone before, whose places these keep clear of.</param>
+    public static List<Arrival> Arrivals(IEnumerable<GroupRecord> groups, float line, bool advanced, IReadOnlyList<Arrival> earlier)
     {
         List<(GroupRecord Group, float Time)> schedule = [];
         var (start, end) = (0f, 0f);
@@ -64,24 +86,97 @@ public static class FieldPlan
         }
 
         var first = schedule.Select(ship => ship.Time).DefaultIfEmpty().Min();
-        return schedule.OrderBy(ship => ship.Time)
-            .Select((ship, i) => new Arrival(ship.Group, PlaceOf(ship.Group, placesTaken + i, line), ship.Time - first))
-            .ToList();
+        var rows = earlier.GroupBy(ship => ship.Position.Y)
+            .ToDictionary(row => row.Key, row => row.Select(ship => Entered.Of(ship.Group, ship.Position.X - line)).ToList());
+        return schedule.OrderBy(ship => ship.Time).Select((ship, i) =>
+        {
+            var index = earlier.Count + i;
+            var row = RowOf(ship.Group, index);
+            var entries = rows.TryGetValue(row, out var list) ? list : rows[row] = [];
+            var x = ship.Group switch
+            {
+                { From: Entry.Middle, Tier: GroupRecord.CapitalTier } => FlagshipX - line,
+                { From: Entry.Middle } => MiddleEntryOf(ship.Group, entries),
+                // Steps of the golden ratio never repeat, so no two ships share a point, nor meet on one grain of drift.
+                _ => SideEntryOf(ship.Group, entries, line, spread: index * 0.618f % 1) - DriftGrain * (index * 0.618f % 1),
+            };
+            entries.Add(Entered.Of(ship.Group, x));
+            return new Arrival(ship.Group, new Vector3(line + x, row, SV.enemyShips_Depth), ship.Time - first);
+        }).ToList();
     }
 
-    private static Vector3 PlaceOf(GroupRecord group, int index, float line)
+    private static float RowOf(GroupRecord group, int index) => group.From switch
     {
-        // Steps of the golden ratio never repeat, so no two ships share a point.
-        var spread = index * 0.618f % 1;
-        var (near, far) = group.From == Entry.Middle ? MiddleEntry : (line < LastLine ? SideEntry : LastSideEntry)[group.Tier - 1];
-        var x = group is { From: Entry.Middle, Tier: GroupRecord.CapitalTier } ? FlagshipX : line + Maths.Lerp(near, far, spread);
-        var y = group.From switch
+        Entry.Middle => 0,
+        Entry.Top => EntryRow,
+        Entry.Bottom => -EntryRow,
+        _ => index % 2 == 0 ? EntryRow : -EntryRow,
+    };
+
+    /// <summary>
+    /// Ships that wait for their turn drift back along their row, so each newcomer enters a step ahead of the last of its tier, and
+    /// starts again at the back when the row runs out. It keeps clear of the points where the row's last ships came in. The first
+    /// of a tier comes anywhere in its range (by <paramref name="spread"/>, from 0 to 1), so that the front does not form at the
+    /// back, in the way of the rest; a range too short for two steps has room only at its ends.
+    /// </summary>
+    /// <returns>Beyond the line.</returns>
+    private static float SideEntryOf(GroupRecord group, List<Entered> row, float line, float spread)
+    {
+        var (near, far) = (line < LastLine ? SideEntry : LastSideEntry)[group.Tier - 1];
+        var recent = row.TakeLast(RecentEntries).Select(entry => entry.X).ToList();
+        var last = row.LastOrDefault(entry => entry.Tier == group.Tier);
+        var target = last switch
         {
-            Entry.Middle => 0,
-            Entry.Top => EntryRow,
-            Entry.Bottom => -EntryRow,
-            _ => index % 2 == 0 ? EntryRow : -EntryRow,
+            null when far - near >= 2 * RowSpacing => OnGrain(Maths.Lerp(near, far, spread)),
+            null => far,
+            _ when last.X - RowSpacing < near => far,
+            _ => OnGrain(last.X - RowSpacing),
         };
-        return new Vector3(x, y, SV.enemyShips_Depth);
+        var places = Enumerable.Range(0, (int)((far - near) / DriftGrain) + 1)
+            .Select(step => target - step * DriftGrain)
+            .Select(x => x < near ? x + (far - near) + DriftGrain : x);
+        return places.MaxBy(x => Score(recent.Select(other => Math.Abs(other - x)), RowSpacing));
     }
+
+    private static float OnGrain(float x) => MathF.Round(x / DriftGrain) * DriftGrain;
+
+    /// <summary>
+    /// Middle ships that wait at the gate pass it together when the count falls, and each flies to its stop, a length or so
+    /// short of its entry: so each newcomer takes the entry whose stops lie furthest from those of the last ones.
+    /// </summary>
+    /// <returns>Beyond the line.</returns>
+    private static float MiddleEntryOf(GroupRecord group, List<Entered> middle)
+    {
+        var length = Hulls.Get(group.Ship).Length;
+        var recent = middle.TakeLast(RecentStops).Where(ship => ship.Tier != GroupRecord.CapitalTier).ToList();
+        var (near, far) = MiddleEntry;
+        var places = Enumerable.Range(0, (int)((far - near) / DriftGrain) + 1)
+            .Select(step => middle.Count % 2 == 0 ? far - step * DriftGrain : near + step * DriftGrain);
+        return places.MaxBy(x => Score(recent.Select(other => Clearance((x, length), (other.X, other.Length))), StopSpacing));
+    }
+
+    /// <summary>How far apart two middle ships keep: at their entries, at their stops, and one stopped where the other waits.</summary>
+    private static float Clearance((float Entry, float Length) one, (float Entry, float Length) other)
+    {
+        var (stop, otherStop) = (StopsOf(one.Entry, one.Length), StopsOf(other.Entry, other.Length));
+        return new[]
+        {
+            Math.Abs(one.Entry - other.Entry), Gap(stop, otherStop), Gap(stop, (other.Entry, other.Entry)),
+            Gap((one.Entry, one.Entry), otherStop),
+        }.Min();
+    }
+
+    private static (float Near, float Far) StopsOf(float entry, float length) => (entry - FarStop * length, entry - NearStop * length);
+
+    private static float Gap((float Near, float Far) one, (float Near, float Far) other) =>
+        Math.Max(one.Near - other.Far, other.Near - one.Far);
+
+    private sealed record Entered(int Tier, float X, float Length)
+    {
+        public static Entered Of(GroupRecord group, float x) => new(group.Tier, x, Hulls.Get(group.Ship).Length);
+    }
+
+    /// <summary>Ranks a place by its clearance from the last entries, newest first: the newer one matters more, up to enough.</summary>
+    private static float Score(IEnumerable<float> clearances, float enough) =>
+        clearances.Reverse().Aggregate(0f, (score, clearance) => score * 10 + Math.Min(enough, clearance));
 }

@@ -21,8 +21,8 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
     private void Build(ZoneRecord record, int number)
     {
         var line = FieldPlan.LineOf(mission, number);
-        var wave = WaveOf(record.Groups, line, placesTaken: 0);
-        var final = WaveOf(record.Final, line, placesTaken: wave.Count);
+        var arrivals = FieldPlan.Arrivals(record.Groups, line, advanced, earlier: []);
+        var (wave, final) = (WaveOf(arrivals), WaveOf(FieldPlan.Arrivals(record.Final, line, advanced, earlier: arrivals)));
 
         var zone = scene.Add($"Zone{number}", new Vector3(line, 0, SV.weapons_Depth_E));
         zone.Layer = SV.tiggerSpawnLayer;
@@ -48,9 +48,8 @@ internal sealed class WarZones(Scene scene, MissionRecord mission, bool advanced
     private static BoxCollider Stretch(float from, float to) =>
         new(to - from, BattleField.Height) { Center = new Vector3((from + to) / 2, 0, 0) };
 
-    private List<WaveEntry> WaveOf(GroupRecord[] groups, float line, int placesTaken) => FieldPlan
-        .Arrivals(groups, line, advanced, placesTaken)
-        .ConvertAll(ship => new WaveEntry(Ship(ship.Group.Ship), ship.Position, ship.Delay));
+    private List<WaveEntry> WaveOf(List<Arrival> arrivals) =>
+        arrivals.ConvertAll(ship => new WaveEntry(Ship(ship.Group.Ship), ship.Position, ship.Delay));
 
     private Template Ship(string name) => EnemyShips.Template(name, mission.Mode(advanced).EnemyStrength);
 

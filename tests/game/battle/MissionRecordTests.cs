@@ -36,7 +36,7 @@ public sealed class MissionRecordTests
             new("vurrak_4", From: Entry.Middle, Pause: 5),
         ];
 
-        var arrivals = FieldPlan.Arrivals(groups, line: 100, advanced: false, placesTaken: 0);
+        var arrivals = FieldPlan.Arrivals(groups, line: 100, advanced: false, earlier: []);
 
         Assert.Equal([(1, 0f, 33f), (2, 0, -33), (2, 3, -33), (1, 4, 33), (4, 13, 0)],
             arrivals.Select(ship => (ship.Group.Tier, ship.Delay, ship.Position.Y)));

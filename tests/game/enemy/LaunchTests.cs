@@ -47,7 +47,7 @@ public sealed class LaunchTests
     {
         using var arena = Arena.Empty();
         GroupRecord group = new($"otak_{tier}", Count: 8, Entry.Top);
-        var arrivals = FieldPlan.Arrivals([group], FieldPlan.LastLine, advanced: false, placesTaken: 0);
+        var arrivals = FieldPlan.Arrivals([group], FieldPlan.LastLine, advanced: false, earlier: []);
         Assert.Distinct(arrivals.Select(arrival => arrival.Position));
 
         var last = Arena.Spawn(group.Ship, arrivals.Max(arrival => arrival.Position.X) - FieldPlan.LastLine, y: 33);
@@ -57,6 +57,47 @@ public sealed class LaunchTests
             Assert.False(last.canResetIncrDistance);
         }
     }
+
+    /// <summary>
+    /// A waiting ship checks its neighbours one at a time and misses one that comes in meanwhile, and middle ships that pass
+    /// the gate together each fly a length or so ahead to their stop. So a newcomer that enters, or stops, on the spot of one
+    /// that has just come before it in its row may launch with it and fly stacked.
+    /// </summary>
+    [Fact]
+    public void No_wave_puts_a_ship_on_the_entry_or_the_stop_of_one_that_came_just_before_it()
+    {
+        const float reach = 1;
+        List<string> faults = [];
+        foreach (var (mission, advanced) in Missions.All.SelectMany(mission => new[] { (mission, false), (mission, true) }))
+        {
+            foreach (var (index, zone) in mission.Zones.Index())
+            {
+                var line = FieldPlan.LineOf(mission, index + 1);
+                var wave = FieldPlan.Arrivals(zone.Groups, line, advanced, earlier: []);
+                var ships = wave.Concat(FieldPlan.Arrivals(zone.Final, line, advanced, wave))
+                    .Where(ship => ship.Group.Tier != GroupRecord.CapitalTier || ship.Position.Y != 0);
+                foreach (var row in ships.GroupBy(ship => ship.Position.Y).Select(Enumerable.ToList))
+                {
+                    var crowded = row.Zip(row.Skip(1))
+                        .Where(pair => Spots(pair.First).SelectMany(spot => Spots(pair.Second), Gap).Min() < reach);
+                    var where = $"mission {mission.Number}{(advanced ? " advanced" : "")}, zone {index + 1}";
+                    faults.AddRange(crowded.Select(pair => $"{where}: a {pair.Second.Group.Ship} at {pair.Second.Position.X}"));
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Where a ship waits, and, in the middle, the span in which it stops: one to one and a quarter of its length ahead.</summary>
+    private static (float From, float To)[] Spots(Arrival ship)
+    {
+        var (x, length) = (ship.Position.X, Hulls.Get(ship.Group.Ship).Length);
+        return ship.Position.Y == 0 ? [(x, x), (x - 1.25f * length, x - length)] : [(x, x)];
+    }
+
+    private static float Gap((float From, float To) one, (float From, float To) other) =>
+        Math.Max(0, Math.Max(one.From - other.To, other.From - one.To));
 
     [Theory]
     [InlineData(1)]
