@@ -11,28 +11,39 @@ internal sealed class CallGrid
 
     private readonly int[] lastCalls = new int[Columns * Rows];
     private Vector2 cellsPerPixel;
+    private int firstCall;
 
     /// <summary>Starts a picture, nothing of which may be drawn before its first call.</summary>
     public void Begin(Vector2 pixelSize, int firstCall)
     {
         cellsPerPixel = new Vector2(Columns, Rows) / pixelSize;
-        lastCalls.AsSpan().Fill(firstCall);
+
+        // Calls only grow within a frame, so what earlier cameras left behind lies below this one's first call and reads as it.
+        if (firstCall == 0)
+        {
+            Array.Clear(lastCalls);
+        }
+
+        this.firstCall = firstCall;
     }
 
     public Patch Under(Vector2 min, Vector2 max)
     {
         var (from, to) = (CellOf(min), CellOf(max));
-        return new Patch((int)from.X, (int)from.Y, (int)to.X - (int)from.X + 1, (int)to.Y);
+        var (left, top) = ((int)from.X, (int)from.Y);
+        return new Patch(top * Columns + left, (int)to.X - left + 1, (int)to.Y - top + 1);
     }
 
-    public int LastCallOn(Patch patch)
+    /// <param name="latest">The newest call; no patch can hold a later one, so the search stops on finding it.</param>
+    public int LastCallOn(Patch patch, int latest)
     {
-        var last = 0;
-        for (var row = patch.Top; row <= patch.Bottom; row++)
+        var cells = Cells(patch);
+        var last = firstCall;
+        for (var row = 0; row < cells.Length && last < latest; row += Columns)
         {
-            foreach (var call in Cells(patch, row))
+            for (var cell = row; cell < row + patch.Width; cell++)
             {
-                last = Math.Max(last, call);
+                last = Math.Max(last, cells[cell]);
             }
         }
 
@@ -41,15 +52,21 @@ internal sealed class CallGrid
 
     public void Cover(Patch patch, int call)
     {
-        for (var row = patch.Top; row <= patch.Bottom; row++)
+        var cells = Cells(patch);
+        for (var row = 0; row < cells.Length; row += Columns)
         {
-            Cells(patch, row).Fill(call);
+            for (var cell = row; cell < row + patch.Width; cell++)
+            {
+                cells[cell] = call;
+            }
         }
     }
 
     private Vector2 CellOf(Vector2 pixel) => Vector2.ClampNative(pixel * cellsPerPixel, Vector2.Zero, new Vector2(Columns - 1, Rows - 1));
 
-    private Span<int> Cells(Patch patch, int row) => lastCalls.AsSpan(row * Columns + patch.Left, patch.Width);
+    /// <summary>From the patch's first cell to its last, with the cells between its rows.</summary>
+    private Span<int> Cells(Patch patch) => lastCalls.AsSpan(patch.First, ((patch.Rows - 1) * Columns) + patch.Width);
 
-    internal readonly record struct Patch(int Left, int Top, int Width, int Bottom);
+    /// <param name="First">The index of its bottom left cell.</param>
+    internal readonly record struct Patch(int First, int Width, int Rows);
 }

@@ -65,7 +65,7 @@ public sealed class DrawList
         {
             if (component is Drawable { Enabled: true } drawable)
             {
-                drawables.Add(new Entry(drawable, owner.Layer, drawable.SortingLayer, drawable.Order, owner.Position.Z, drawables.Count));
+                drawables.Add(Entry.Of(drawable, owner.Layer, owner.Position.Z, drawables.Count));
             }
             else if (component is Camera camera && (camera.Enabled || camera.WantsOneRender))
             {
@@ -125,13 +125,28 @@ public sealed class DrawList
         return glowMask;
     }
 
-    private readonly record struct Entry(Drawable Drawable, int Layer, SortingLayer SortingLayer, int Order, float Depth, int Place)
-        : IComparable<Entry>
+    /// <summary>A drawable with its place in the drawing order packed into two keys, which compare faster than four fields.</summary>
+    private readonly record struct Entry(Drawable Drawable, int Layer, ulong Rank, ulong Tie) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) =>
-            SortingLayer != other.SortingLayer ? SortingLayer - other.SortingLayer
-            : Order != other.Order ? Order.CompareTo(other.Order)
-            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
-            : Place - other.Place;
+        private const uint SignBit = 0x8000_0000;
+
+        /// <param name="depth">Farther is drawn first.</param>
+        /// <param name="place">The order of collection, which settles the rest.</param>
+        public static Entry Of(Drawable drawable, int layer, float depth, int place) => new(
+            drawable,
+            layer,
+            (ulong)Ascending((int)drawable.SortingLayer) << 32 | Ascending(drawable.Order),
+            (ulong)~Ascending(depth) << 32 | (uint)place);
+
+        public int CompareTo(Entry other) => Rank != other.Rank ? Rank.CompareTo(other.Rank) : Tie.CompareTo(other.Tie);
+
+        private static uint Ascending(int value) => (uint)value ^ SignBit;
+
+        // Both zeros are one depth, and no depth at all counts as the nearest.
+        private static uint Ascending(float value)
+        {
+            var bits = BitConverter.SingleToUInt32Bits(float.IsNaN(value) ? float.NegativeInfinity : value + 0f);
+            return (bits & SignBit) == 0 ? bits | SignBit : ~bits;
+        }
     }
 }

@@ -67,7 +67,7 @@ public sealed class QuadBatch
         if (max.X > visible.Min.X && max.Y > visible.Min.Y && min.X < visible.Max.X && min.Y < visible.Max.Y)
         {
             var patch = grid.Under(Vector2.MaxNative(min, visible.Min), Vector2.MinNative(max, visible.Max));
-            var call = Join(texture, blend, earliest: grid.LastCallOn(patch));
+            var call = Join(texture, blend, earliest: grid.LastCallOn(patch, latest: calls.Count - 1));
             grid.Cover(patch, call);
             callOfQuad.Add(call);
             CollectionsMarshal.SetCount(added, added.Count + 4);
@@ -97,11 +97,14 @@ public sealed class QuadBatch
         }
 
         CollectionsMarshal.SetCount(vertices, added.Count);
+        var from = CollectionsMarshal.AsSpan(added);
+        var to = CollectionsMarshal.AsSpan(vertices);
+        var owners = CollectionsMarshal.AsSpan(callOfQuad);
         for (var quad = 0; quad < quads; quad++)
         {
-            ref var call = ref laidOut[callOfQuad[quad]];
+            ref var call = ref laidOut[owners[quad]];
             var place = call.FirstQuad + call.QuadCount++;
-            CollectionsMarshal.AsSpan(added).Slice(quad * 4, 4).CopyTo(CollectionsMarshal.AsSpan(vertices)[(place * 4)..]);
+            from.Slice(quad * 4, 4).CopyTo(to.Slice(place * 4, 4));
         }
     }
 

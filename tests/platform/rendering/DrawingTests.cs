@@ -41,13 +41,15 @@ public sealed class DrawingTests : IDisposable
             (SortingLayer.Default, -50, -5),
             (SortingLayer.Default, 0, 3),
             (SortingLayer.Default, 0, 1),
+            (SortingLayer.Default, 0, -2),
+            (SortingLayer.Foreground, int.MinValue, 9),
         ];
         foreach (var (place, (layer, order, z)) in backToFront.Index().Reverse())
         {
             World.Add(new SpriteRenderer("dot") { SortingLayer = layer, Order = order }, new Vector3(place, 0, z));
         }
 
-        Assert.Equal([910, 1010, 1110, 1210], studio.Shoot().Select(quad => MathF.Round(quad[0].Position.X)));
+        Assert.Equal([910, 1010, 1110, 1210, 1310, 1410], studio.Shoot().Select(quad => MathF.Round(quad[0].Position.X)));
         Assert.Equal(1, studio.List.Calls.Length);
     }
 
