@@ -23,12 +23,12 @@ public static class FieldPlan
     private const float FlagshipX = 302;
     private const float InhibitorDistance = 9;
 
-    /// <summary>Every drift step is a multiple of this. Two waiting ships that meet on the very same x cannot tell who is first.</summary>
+    /// <summary>Every drift step is a multiple of this. Two waiting ships that meet on the very same x hold each other up.</summary>
     private const float DriftGrain = 0.25f;
 
     /// <summary>
-    /// The least room between the entries of a row. A waiting ship checks the others one at a time and misses one that comes in
-    /// meanwhile, so two that enter closer than this can launch together and fly as one.
+    /// The least room between the entries of a row. A waiting ship lets a sleeper just ahead of it in its row go first and then
+    /// keeps well clear of it, so two that enter closer than this hold up the one behind for long.
     /// </summary>
     private const float RowSpacing = 1.5f;
 
@@ -50,8 +50,9 @@ public static class FieldPlan
     private static readonly (float Near, float Far) MiddleEntry = (28, 39);
 
     /// <summary>
-    /// The last line lies close to the hold limits, and ships that wait on a limit together cannot tell who is first: they launch
-    /// as one. So there the entries end a few steps of drift short of the limits, and begin nearer to keep their spread.
+    /// The last line lies close to the hold limits, and ships that pile up on a limit can only launch one by one, each long
+    /// after the one before. So there the entries end a few steps of drift short of the limits, and begin nearer to keep their
+    /// spread.
     /// </summary>
     private static readonly (float Near, float Far)[] LastSideEntry = [(28, 33), (31, 37), (35, 41), (40, 47), (54, 55), (54, 55)];
 

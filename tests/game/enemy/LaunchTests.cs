@@ -59,9 +59,9 @@ public sealed class LaunchTests
     }
 
     /// <summary>
-    /// A waiting ship checks its neighbours one at a time and misses one that comes in meanwhile, and middle ships that pass
-    /// the gate together each fly a length or so ahead to their stop. So a newcomer that enters, or stops, on the spot of one
-    /// that has just come before it in its row may launch with it and fly stacked.
+    /// Middle ships that pass the gate together each fly a length or so ahead to their stop, and may fly stacked if they stop
+    /// on one spot; a side ship that enters on the spot of one just before it holds that one up. So a newcomer keeps off the
+    /// entry and the stop of the ones that have just come before it in its row.
     /// </summary>
     [Fact]
     public void No_wave_puts_a_ship_on_the_entry_or_the_stop_of_one_that_came_just_before_it()
@@ -114,6 +114,37 @@ public sealed class LaunchTests
 
         Arena.Kill(ship);
         Assert.InRange(arena.Until(() => !Arena.Mission.waveIsSpawning || Arena.Mission.isLevelEnded), 0, 1);
+    }
+
+    /// <summary>
+    /// Two sleepers of one row that wait on the same spot, or one that comes in beside another while that one checks its
+    /// neighbours, must not launch together: they would fly as one ship.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)] // Both wait on the same spot from the start, as ships do on a hold limit.
+    [InlineData(0, 0.1)] // The second comes in on the first's spot while the first checks the others.
+    [InlineData(0.3, 0.1)] // The second comes in just ahead of the first, likewise.
+    public void Sleepers_side_by_side_in_a_row_launch_one_after_the_other(float ahead, double later)
+    {
+        using var arena = Arena.Empty();
+
+        // Ships far back in the row, which each sleeper looks at in turn: they make its check last.
+        for (var index = 0; index < 6; index++)
+        {
+            Arena.Spawn("otak_5", beyond: 44 + 2 * index, y: 33);
+        }
+
+        var first = Arena.Spawn("otak_2", beyond: 30, y: 33);
+        arena.Play(later);
+        var second = Arena.Spawn("otak_2", beyond: 30 - ahead, y: 33);
+        Enemy_Properties[] pair = [first, second];
+
+        arena.Until(() => !pair.All(Arena.IsAsleep));
+        var leader = pair.Single(ship => !Arena.IsAsleep(ship));
+        var follower = pair.Single(ship => ship != leader);
+        arena.Until(() => !Arena.IsAsleep(follower));
+
+        Assert.True(Vector3.Distance(leader.cur_ShipPos, follower.cur_ShipPos) > leader.ship_MaxDimension * 2);
     }
 
     [Fact]

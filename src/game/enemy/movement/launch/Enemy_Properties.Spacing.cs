@@ -12,22 +12,46 @@ public sealed partial class Enemy_Properties
     {
         posVerified4Launch = true;
         var ships = Registry?.inSceneEnemShips ?? [];
-        for (var i = ships.Count - 1; i >= 0; i--)
+        var registered = Registry?.maxEnemCount ?? 0;
+        var (from, to) = (ships.Count - 1, 0);
+        while (from >= to)
         {
-            // Kills shorten the list while the check waits.
-            if (i >= ships.Count || !IsNeighbour(ships[i], currentPos))
+            for (var i = from; i >= to; i--)
             {
-                continue;
+                // Kills shorten the list while the check waits.
+                if (i >= ships.Count || !IsNeighbour(ships[i], currentPos))
+                {
+                    continue;
+                }
+
+                if (new LaunchSpacing(this, currentPos, seedPos, ships[i], CameBefore(ships, i)).Conflicts)
+                {
+                    posVerified4Launch = false;
+                    yield break;
+                }
+
+                yield return YieldResolver.NextPhysicsLoop;
             }
 
-            if (new LaunchSpacing(this, currentPos, seedPos, ships[i]).Conflicts)
-            {
-                posVerified4Launch = false;
-                yield break;
-            }
-
-            yield return YieldResolver.NextPhysicsLoop;
+            // Ships that came in meanwhile are at the end of the list, and a launch beside one of them crowds it all the same.
+            var newcomers = (Registry?.maxEnemCount ?? 0) - registered;
+            registered += newcomers;
+            (from, to) = (ships.Count - 1, Math.Max(0, ships.Count - newcomers));
         }
+    }
+
+    // Ships level with each other take turns in the order they arrived.
+    private bool CameBefore(IReadOnlyList<Enemy_Properties> ships, int index)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (ships[i] == this)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool IsNeighbour(Enemy_Properties other, Vector3 position) =>

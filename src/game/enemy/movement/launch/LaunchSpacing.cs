@@ -1,7 +1,9 @@
 namespace com.quillmoor;
 
 /// <summary>A ship that wants to launch from a start to a seed point, against one of its neighbours.</summary>
-internal readonly struct LaunchSpacing(Enemy_Properties ship, Vector3 start, Vector3 seed, Enemy_Properties other)
+/// <param name="otherCameFirst">Breaks the tie between two ships level with each other, so that only one of them goes.</param>
+internal readonly struct LaunchSpacing(
+    Enemy_Properties ship, Vector3 start, Vector3 seed, Enemy_Properties other, bool otherCameFirst)
 {
     private const float SameRowTolerance = 0.25f;
 
@@ -9,7 +11,7 @@ internal readonly struct LaunchSpacing(Enemy_Properties ship, Vector3 start, Vec
         ? IsSeedTooCloseToShipInPlay()
         : IsBehindClearedShip() || IsQueuedTooClose() || AreSeedsTooClose() || IsWayInBlocked();
 
-    private bool OtherIsAhead => other.cur_ShipPos.X < start.X;
+    private bool OtherIsAhead => other.cur_ShipPos.X < start.X || (other.cur_ShipPos.X == start.X && otherCameFirst);
     private bool OtherGoesFirst => OtherIsAhead || other.isProcessingMovement;
     private bool InSameRow => MathF.Abs(start.Y - other.cur_ShipPos.Y) <= SameRowTolerance;
     private bool _launchChkAtSource => other.ship_Collider.Bounds.Contains(seed);
@@ -30,8 +32,10 @@ internal readonly struct LaunchSpacing(Enemy_Properties ship, Vector3 start, Vec
         return Vector3.Distance(seed, other.cur_ShipPos) < MathF.Max(ownRoom, _dist * _cdFactor);
     }
 
+    // A sleeper just ahead in the same row goes first even while it is held: otherwise the two can pass each other at
+    // different moments of their checks and launch together, to be flown as one.
     private bool IsBehindClearedShip() =>
-        OtherIsAhead && other.posVerified4Launch
+        OtherIsAhead && (other.posVerified4Launch || (InSameRow && other.cur_FSM_State == Ship_FSM_States.sleepState))
         && Gap < _dist * (_cdFactor + (other.ship_Tier_Score + ship.ship_Tier_Score) / 10f);
 
     private bool IsQueuedTooClose() => OtherGoesFirst && InSameRow && Gap < _dist * MathF.Max(_cdFactor, 1.25f);
