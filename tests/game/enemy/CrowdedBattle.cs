@@ -33,7 +33,7 @@ internal sealed class CrowdedBattle : IDisposable
 
     public HashSet<string> Problems { get; } = [];
 
-    /// <summary>Two ships that launch from one spot together never sense each other, so now and then there is a pair.</summary>
+    /// <summary>Ships seen over one another at some moment: paths cross, so now and then there is a pair in passing.</summary>
     public HashSet<(int Zone, Enemy_Properties Ship)> Stacked { get; } = [];
 
     public void PlayOut()
