@@ -147,6 +147,25 @@ public sealed class LaunchTests
         Assert.True(Vector3.Distance(leader.cur_ShipPos, follower.cur_ShipPos) > leader.ship_MaxDimension * 2);
     }
 
+    /// <summary>A middle ship appears where it waits, so it must not do so under one that has flown in over that spot.</summary>
+    [Fact]
+    public void A_middle_ship_waits_while_one_in_flight_lies_over_its_spot()
+    {
+        using var arena = Arena.Empty();
+        Arena.Mission.triggerCutOffCount = 5;
+        var first = Arena.Spawn("wruek_3", beyond: 39, y: 0);
+        arena.Until(() => first.intial_Run_Over);
+
+        // It has stopped a length or so short of where it came in: over the spot of a ship that comes in there.
+        var second = Arena.Spawn("wruek_3", beyond: 39 - first.shipBoundSize.X * 1.3f, y: 0);
+        Assert.True(first.ship_Collider.Contains(second.cur_ShipPos));
+        arena.Play(3);
+        Assert.True(Arena.IsAsleep(second));
+
+        Arena.Kill(first);
+        Assert.InRange(arena.Until(() => !Arena.IsAsleep(second)), 0, 1);
+    }
+
     [Fact]
     public void A_ship_launches_although_its_neighbours_vanish_while_it_checks_them()
     {

@@ -34,17 +34,22 @@ public partial class EnemyMovement_Curvy
         yield return Run(wayIsClear || MustBreakStandOff() ? _launch_Ship() : _shiftWaitShip(shift: fromSide));
     }
 
-    /// <summary>In the middle band a ship appears on the spot: only late in a fight, and never on top of another.</summary>
+    /// <summary>
+    /// In the middle band a ship appears on the spot: only late in a fight, and never on top of another. The ships of the middle
+    /// all fly along its line, so one may have come in over the spot where a later one waits; two hulls that start on top of each
+    /// other cannot sense each other, and would fly as one.
+    /// </summary>
     private bool _processData() => EnemyShips is not { } ships || _EMPScript.ship_Tier_Score switch
     {
-        <= 5 => ships.totalEnemShipsAvailable <= Mission.triggerCutOffCount && !IsSeedOccupied(ships),
+        <= 5 => ships.totalEnemShipsAvailable <= Mission.triggerCutOffCount
+            && !IsTakenByAwakeShip(_EMPScript.ship_SeedPos, ships) && !IsTakenByAwakeShip(_EMPScript.cur_ShipPos, ships),
         6 => ships.inRangeEnemCount == 1,
         _ => false,
     };
 
-    private bool IsSeedOccupied(CurrentLevelPlayerShipsTarPool ships)
+    private bool IsTakenByAwakeShip(Vector3 point, CurrentLevelPlayerShipsTarPool ships)
     {
-        Physics.OverlapSphere(_EMPScript.ship_SeedPos, 1.5f * _EMPScript.ship_Radii, SV.EShips_Sprite_Mask, _hitColliders);
+        Physics.OverlapSphere(point, 1.5f * _EMPScript.ship_Radii, SV.EShips_Sprite_Mask, _hitColliders);
         foreach (var hull in _hitColliders)
         {
             if (hull.Exists() && hull != _EMPScript.ship_Collider && IsAwakeShip(ships.fetchKeyData(hull, isMainCol: true)))

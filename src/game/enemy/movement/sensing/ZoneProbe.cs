@@ -5,8 +5,9 @@ internal sealed class ZoneProbe(Enemy_Properties ship)
 {
     private const float ThinSphereDivisor = 5;
 
-    // The ship's own hull and checker box always take two of these.
-    private readonly CastHit[] _colliderRaycastHits = new CastHit[5];
+    // The ship's own hull and checker box always take two of these, and in a crowd the boxes that it sits in take more, all met
+    // at the start. A box comes before the hull inside it, so with too few places the hull just ahead is the one left out.
+    private readonly CastHit[] _colliderRaycastHits = new CastHit[10];
 
     private zoneDirDataHandler _cur_EZone = null!;
     private Vector3 origin;
