@@ -24,7 +24,8 @@ public sealed partial class Enemy_Properties
                     continue;
                 }
 
-                if (new LaunchSpacing(this, currentPos, seedPos, ships[i], CameBefore(ships, i)).Conflicts)
+                var isLevelAndFirst = ships[i].cur_ShipPos.X == currentPos.X && CameBefore(ships, i);
+                if (new LaunchSpacing(this, currentPos, seedPos, ships[i], isLevelAndFirst).Conflicts)
                 {
                     posVerified4Launch = false;
                     yield break;

@@ -1,9 +1,11 @@
 namespace com.quillmoor;
 
 /// <summary>A ship that wants to launch from a start to a seed point, against one of its neighbours.</summary>
-/// <param name="otherCameFirst">Breaks the tie between two ships level with each other, so that only one of them goes.</param>
+/// <param name="otherIsLevelAndFirst">
+/// The other ship stands on the very x of the start and came first: it counts as ahead, so that of two level ships only one goes.
+/// </param>
 internal readonly struct LaunchSpacing(
-    Enemy_Properties ship, Vector3 start, Vector3 seed, Enemy_Properties other, bool otherCameFirst)
+    Enemy_Properties ship, Vector3 start, Vector3 seed, Enemy_Properties other, bool otherIsLevelAndFirst)
 {
     private const float SameRowTolerance = 0.25f;
 
@@ -11,7 +13,7 @@ internal readonly struct LaunchSpacing(
         ? IsSeedTooCloseToShipInPlay()
         : IsBehindClearedShip() || IsQueuedTooClose() || AreSeedsTooClose() || IsWayInBlocked();
 
-    private bool OtherIsAhead => other.cur_ShipPos.X < start.X || (other.cur_ShipPos.X == start.X && otherCameFirst);
+    private bool OtherIsAhead => other.cur_ShipPos.X < start.X || otherIsLevelAndFirst;
     private bool OtherGoesFirst => OtherIsAhead || other.isProcessingMovement;
     private bool InSameRow => MathF.Abs(start.Y - other.cur_ShipPos.Y) <= SameRowTolerance;
     private bool _launchChkAtSource => other.ship_Collider.Bounds.Contains(seed);
