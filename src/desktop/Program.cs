@@ -5,7 +5,9 @@ namespace Kelvarrin.Desktop;
 /// <summary>The command line of the game.</summary>
 internal static class Program
 {
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Run(args, Messages.ForThisSystem());
+
+    internal static int Run(string[] args, Messages messages)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -14,13 +16,26 @@ internal static class Program
             DefaultValueFactory = _ => DataFolder.Default,
         };
         var command = new RootCommand("Kelvarrin: command a fleet through 32 space battles.") { dataFolder };
-        command.SetAction(given => Play(given.GetRequiredValue(dataFolder)));
+        command.SetAction(given => Play(given.GetRequiredValue(dataFolder), messages));
 
         var parsed = command.Parse(args);
-        return parsed.Errors is [var first, ..] ? Fail($"{first.Message} Try --help.") : parsed.Invoke();
+        if (parsed.Errors is [var first, ..])
+        {
+            return messages.Refuse($"{first.Message} Try --help.");
+        }
+
+        // The help and the version are kept until they are whole, so that they can be shown where there is no console.
+        var said = new StringWriter();
+        var exitCode = parsed.Invoke(new InvocationConfiguration { Output = said });
+        if (said.GetStringBuilder().Length > 0)
+        {
+            messages.Tell(said.ToString());
+        }
+
+        return exitCode;
     }
 
-    private static int Play(string dataFolder)
+    private static int Play(string dataFolder, Messages messages)
     {
         try
         {
@@ -29,13 +44,7 @@ internal static class Program
         }
         catch (Exception e) when (e is HostException or IOException)
         {
-            return Fail(e.Message);
+            return messages.Refuse(e.Message);
         }
-    }
-
-    private static int Fail(string message)
-    {
-        Console.Error.WriteLine($"kelvarrin: {message}");
-        return 1;
     }
 }
