@@ -138,8 +138,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         canvas.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        ClosingOnX11.Close(() =>
+        {
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        });
     }
 
     private static void StartVideo()
