@@ -20,7 +20,7 @@ internal static class GameLoop
         var starting = Task.Run(() => Engine.Start(HostOf(folder), KelvarrinGame.Definition));
         try
         {
-            using var window = GameWindow.Open();
+            using var window = GameWindow.Open(folder.FullPath);
             starting.GetAwaiter().GetResult();
             using var sound = new SoundOutput();
             window.ShowIcon();

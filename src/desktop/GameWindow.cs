@@ -1,6 +1,6 @@
 namespace Kelvarrin.Desktop;
 
-/// <summary>Shows the game's screen, letterboxed and at the true pixel density, in a window or in memory.</summary>
+/// <summary>Shows the game's screen, letterboxed and at the true pixel density, in a window, on the whole screen or in memory.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Kelvarrin";
@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly Canvas canvas;
     private readonly Painter painter;
+    private ScreenChoice? choice;
+    private bool wholeScreen;
+    private bool keptWholeScreen;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -33,14 +36,28 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    public static GameWindow Open()
+    /// <summary>
+    /// Opens on the whole screen or in a window, as the player left the game that last used the data folder; without one, in a window
+    /// whose switches are not kept.
+    /// </summary>
+    public static GameWindow Open(string? dataFolder = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         StartVideo();
+        var choice = dataFolder is null ? null : new ScreenChoice(dataFolder);
+        var wholeScreen = choice?.IsWholeScreen() ?? false;
+
+        // The size is still the window's, for the way back from the whole screen.
         var width = WidthThatFitsTheMonitor();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var opened = new GameWindow(width, HeightFor(width), flags);
+        flags |= wholeScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
+        var opened = new GameWindow(width, HeightFor(width), flags)
+        {
+            choice = choice,
+            wholeScreen = wholeScreen,
+            keptWholeScreen = wholeScreen,
+        };
         SDL_SetWindowMinimumSize(opened.window, OpeningWidths[^1], HeightFor(OpeningWidths[^1]));
         return opened;
     }
@@ -51,6 +68,31 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen,dummy");
         StartVideo();
         return new GameWindow(width, height, 0);
+    }
+
+    /// <summary>
+    /// Asks for the whole screen, at the desktop's own resolution, or for the window again. The desktop may take a moment; the choice
+    /// is kept once it has happened, in <see cref="ScreenChanged"/>.
+    /// </summary>
+    public void SwitchScreen()
+    {
+        wholeScreen = !wholeScreen;
+        if (!SDL_SetWindowFullscreenMode(window, null) || !SDL_SetWindowFullscreen(window, wholeScreen))
+        {
+            Console.Error.WriteLine($"kelvarrin: cannot switch {(wholeScreen ? "to" : "from")} the whole screen: {SDL_GetError()}");
+            wholeScreen = !wholeScreen;
+        }
+    }
+
+    /// <summary>Keeps what the desktop did, whoever asked for it, unless the window is only put away for a while.</summary>
+    public void ScreenChanged(bool isWholeScreen)
+    {
+        wholeScreen = isWholeScreen;
+        if (choice is not null && !IsMinimised && isWholeScreen != keptWholeScreen)
+        {
+            choice.Keep(isWholeScreen);
+            keptWholeScreen = isWholeScreen;
+        }
     }
 
     public void ShowIcon()
@@ -96,8 +138,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         canvas.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        ClosingOnX11.Close(() =>
+        {
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        });
     }
 
     private static void StartVideo()

@@ -2,7 +2,10 @@ using static SDL.SDL_EventType;
 
 namespace Kelvarrin.Desktop;
 
-/// <summary>Hands the window's events to the game: the left button is the finger, Escape the back key.</summary>
+/// <summary>
+/// Hands the window's events to the game: the left button is the finger, Escape the back key. F11 and Alt+Enter switch between the
+/// window and the whole screen, which the game never hears of.
+/// </summary>
 public static unsafe class WindowEvents
 {
     /// <returns>Whether anything had happened.</returns>
@@ -32,6 +35,13 @@ public static unsafe class WindowEvents
         }
     }
 
+    public static bool SwitchesScreen(in SDL_KeyboardEvent key) => key.down && !key.repeat && key.key switch
+    {
+        SDL_Keycode.SDLK_F11 => true,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0,
+        _ => false,
+    };
+
     private static void Deliver(in SDL_Event happened, GameWindow window)
     {
         switch (happened.Type)
@@ -51,6 +61,12 @@ public static unsafe class WindowEvents
                 break;
             case SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
                 Input.QueueBack();
+                break;
+            case SDL_EVENT_KEY_DOWN when SwitchesScreen(happened.key):
+                window.SwitchScreen();
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.ScreenChanged(happened.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Engine.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
