@@ -29,9 +29,9 @@ public sealed class SaveBatch(string file)
 
         try
         {
-            var archive = OpenOrStartAfresh();
+            var (archive, isLatestWhole) = OpenOrStartAfresh();
             archive.PutAll(changes);
-            SaveFile.Folder.Replace(file, archive.ToBytes());
+            SaveFile.Folder.ReplaceKeepingPrevious(file, archive.ToBytes(), isLatestWhole);
             changes = new TagArchive();
         }
         catch (IOException e)
@@ -41,16 +41,18 @@ public sealed class SaveBatch(string file)
         }
     }
 
-    private TagArchive OpenOrStartAfresh()
+    // Only a file that opens becomes the previous copy: a damaged one never pushes a whole one out.
+    private (TagArchive Archive, bool IsLatestWhole) OpenOrStartAfresh()
     {
+        var latest = SaveFile.Folder.Read(file);
         try
         {
-            return SaveFile.Open(file);
+            return latest is not null ? (TagArchive.Parse(latest), true) : (SaveFile.Open(file), false);
         }
         catch (InvalidDataException)
         {
-            SaveFile.KeepDamagedCopy(file);
-            return new TagArchive();
+            SaveFile.Folder.KeepDamagedCopy(file);
+            return (new TagArchive(), false);
         }
     }
 }

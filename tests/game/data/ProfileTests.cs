@@ -64,6 +64,9 @@ public sealed class ProfileTests
         {
             Hub.cur_Mission_Level = 30;
             Profile.save_PlayerProfile_GOObj();
+
+            // Twice, so that the previous copy fails the check as well.
+            KeyStoreUtility.setPlayerSavedGameCheckSum("42");
             KeyStoreUtility.setPlayerSavedGameCheckSum("42");
         }
 

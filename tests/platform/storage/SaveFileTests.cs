@@ -54,6 +54,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_commit_that_fails_at_any_step_changes_nothing_and_is_made_good_by_the_next(int step)
     {
         SaveFile.Save(1, Gold);
@@ -68,7 +69,8 @@ public sealed class SaveFileTests : IDisposable
 
         batch.Commit();
         Assert.Equal((2, 2), (SaveFile.Load<int>(Gold), SaveFile.Load<int>(Rank)));
-        Assert.Equal([Name], files.Disk.Names);
+        Assert.Equal([Name, Files.PreviousOf(Name)], files.Disk.Names.Order());
+        Assert.Equal(1, TagArchive.Parse(files.Disk.Read(Files.PreviousOf(Name))!).Get<int>("gold", "a+b/c%20&d=?"));
     }
 
     [Fact]

@@ -57,6 +57,42 @@ internal sealed class ProfileFile(string name)
         return _openChanges > 0 || Commit();
     }
 
+    /// <summary>
+    /// Before anything is loaded: if the file cannot be used whole, as <paramref name="isWhole"/> judges it, and its previous copy
+    /// can, the previous copy takes its place, so that every record comes from the same write.
+    /// </summary>
+    public void TakeWholeGeneration(Func<TagArchive, bool> isWhole)
+    {
+        try
+        {
+            SaveFile.TakePreviousUnlessWhole(name, isWhole);
+        }
+        catch (IOException e)
+        {
+            Debug_Logger.Caught(e, "The save file could not be checked");
+        }
+    }
+
+    /// <summary>Gives the previous copy all that was written, before a step that cannot be undone. False if that failed.</summary>
+    public bool KeepInBothCopies()
+    {
+        if (_isOffLimits)
+        {
+            return false;
+        }
+
+        try
+        {
+            SaveFile.KeepInBothCopies(name);
+            return true;
+        }
+        catch (IOException e)
+        {
+            Debug_Logger.Caught(e, "The save file could not be copied");
+            return false;
+        }
+    }
+
     /// <summary>Sets aside a file whose tags cannot be listed, and says whether it was one.</summary>
     public bool DiscardIfCorrupt()
     {
@@ -140,6 +176,7 @@ internal sealed class ProfileFile(string name)
 
     private string Access(string tag, string password) => SaveFile.Access(name, password, StoredName(tag));
 
-    private static string StoredName(string tag) =>
+    /// <summary>The name under which a record's tag is kept in the file.</summary>
+    internal static string StoredName(string tag) =>
         AesEncryptor.EncryptKeyIV(tag, GameConfigManager.GCM_Script.game_AESKey, GameConfigManager.GCM_Script.game_IVKey);
 }

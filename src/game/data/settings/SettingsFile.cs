@@ -25,6 +25,7 @@ internal sealed class SettingsFile
     {
         try
         {
+            SaveFile.TakePreviousUnlessWhole(_settingsData_File, IsWhole);
             return SaveFile.Exists(SaveFile.Access(_settingsData_File, tag)) ? SaveFile.Load<MasterGameSettings>(Access) : null;
         }
         catch (Exception e) when (e is IOException or InvalidDataException)
@@ -53,6 +54,9 @@ internal sealed class SettingsFile
             return false;
         }
     }
+
+    private bool IsWhole(TagArchive archive) =>
+        !archive.Contains(tag) || archive.Get<MasterGameSettings>(tag, BuildSettings.Current.SettingsPassword) is not null;
 
     private static byte[] DigestStart(string text, int length) =>
         Encoding.UTF8.GetBytes(Extensions.GetSHA1HashData(text).PadRight(length, '0')[..length]);
