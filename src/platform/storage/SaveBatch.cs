@@ -1,7 +1,8 @@
 namespace Kelvarrin.Platform.Storage;
 
 /// <summary>Changes to several tags of one file, which reach the disk together or not at all.</summary>
-public sealed class SaveBatch(string file)
+/// <param name="isWhole">Judges whether the file as it is can be kept as the previous copy; by default, any file that opens.</param>
+public sealed class SaveBatch(string file, Func<TagArchive, bool>? isWhole = null)
 {
     private TagArchive changes = new();
 
@@ -41,18 +42,36 @@ public sealed class SaveBatch(string file)
         }
     }
 
-    // Only a file that opens becomes the previous copy: a damaged one never pushes a whole one out.
+    // Only a whole file becomes the previous copy: a damaged one never pushes a whole one out.
     private (TagArchive Archive, bool IsLatestWhole) OpenOrStartAfresh()
     {
         var latest = SaveFile.Folder.Read(file);
         try
         {
-            return latest is not null ? (TagArchive.Parse(latest), true) : (SaveFile.Open(file), false);
+            if (latest is null)
+            {
+                return (SaveFile.Open(file), false);
+            }
+
+            var archive = TagArchive.Parse(latest);
+            return (archive, IsWhole(archive));
         }
         catch (InvalidDataException)
         {
             SaveFile.Folder.KeepDamagedCopy(file);
             return (new TagArchive(), false);
+        }
+    }
+
+    private bool IsWhole(TagArchive archive)
+    {
+        try
+        {
+            return isWhole?.Invoke(archive) ?? true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
         }
     }
 }

@@ -69,6 +69,24 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_bundle_that_the_store_has_forgotten_is_still_in_the_save_that_a_damaged_one_gives_way_to()
+    {
+        var disk = new Disk();
+        Disk atDamage;
+        using (var game = Playthrough.AtPlanetMap(Broke, new PlaythroughOptions().On(disk)))
+        {
+            game.Click("Store");
+            game.Click("Buy2");
+            game.WaitUntil(() => game.Shows("PURCHASE DONE!"), seconds: 1);
+            Assert.Empty(App.Services.Billing.Inventory.Purchases);
+            atDamage = disk.Copy();
+            atDamage.Content.Write(Saves.SaveName, atDamage.Content.Read(Saves.SaveName)![..^1]);
+        }
+
+        Assert.Equal(SecondBundle, Saves.Reopen(atDamage, () => Stock));
+    }
+
+    [Fact]
     public void A_product_that_the_service_does_not_list_has_no_price()
     {
         using var game = Playthrough.Start();

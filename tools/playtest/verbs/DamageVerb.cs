@@ -61,33 +61,44 @@ internal sealed class DamageVerb : Verb
             var latest = Reopen(Copy(last.Folder), options);
             var previous = Reopen(Copy(last.Folder, file, before.Content), options);
             var changed = latest.Keys.Where(record => latest[record] != previous[record]).ToList();
-            Console.Error.WriteLine($"{file}: {writes.Count} changes; the last changed {string.Join(", ", changed.DefaultIfEmpty("nothing"))}.");
-            var trials = Damages(last.Content, given.GetValue(sample)).ToList();
-            var fileClock = Stopwatch.StartNew();
-            foreach (var (what, damaged) in trials)
+            Console.Error.WriteLine(
+                $"{file}: {writes.Count} changes; the last changed {string.Join(", ", changed.DefaultIfEmpty("nothing"))}.");
+            if (last.Folder.Read(file + ".previous") is { } kept && !kept.AsSpan().SequenceEqual(before.Content))
             {
-                var (outcome, neither) = (Outcome.Fresh, "");
-                try
-                {
-                    var found = Reopen(Copy(last.Folder, file, damaged), options);
-                    outcome = Compare(found, latest, previous);
-                    neither = string.Join(", ", found.Keys.Where(record => found[record] != latest[record]
-                        && found[record] != previous[record]));
-                }
-                catch (PlaytestFailure e)
-                {
-                    report.Fail($"{file}, {what}: {e.Message}");
-                }
-
-                tally[outcome]++;
-                if (outcome is Outcome.Fresh or Outcome.Mixed)
-                {
-                    report.Fail($"{file}, {what}: {outcome}{(neither == "" ? "" : $", with a new {neither}")}.");
-                }
+                report.Fail($"{file}.previous is not the write before the last one.");
             }
 
-            Console.Error.WriteLine(
-                $"{file}: {last.Content.Length} bytes, {trials.Count} trials in {fileClock.Elapsed.TotalSeconds:F1} s.");
+            // Its previous copy is a save file too, and damage to it must not reach what the game opens.
+            foreach (var target in new[] { file, file + ".previous" }.Where(name => last.Folder.Read(name) is not null))
+            {
+                var content = last.Folder.Read(target)!;
+                var trials = Damages(content, given.GetValue(sample)).ToList();
+                var fileClock = Stopwatch.StartNew();
+                foreach (var (what, damaged) in trials)
+                {
+                    var (outcome, neither) = (Outcome.Fresh, "");
+                    try
+                    {
+                        var found = Reopen(Copy(last.Folder, target, damaged), options);
+                        outcome = Compare(found, latest, previous);
+                        neither = string.Join(", ", found.Keys.Where(record => found[record] != latest[record]
+                            && found[record] != previous[record]));
+                    }
+                    catch (PlaytestFailure e)
+                    {
+                        report.Fail($"{target}, {what}: {e.Message}");
+                    }
+
+                    tally[outcome]++;
+                    if (outcome is Outcome.Fresh or Outcome.Mixed)
+                    {
+                        report.Fail($"{target}, {what}: {outcome}{(neither == "" ? "" : $", with a new {neither}")}.");
+                    }
+                }
+
+                Console.Error.WriteLine(
+                    $"{target}: {content.Length} bytes, {trials.Count} trials in {fileClock.Elapsed.TotalSeconds:F1} s.");
+            }
         }
 
         if (report.Caught > caughtBefore)

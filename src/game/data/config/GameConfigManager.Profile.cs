@@ -79,8 +79,9 @@ public sealed partial class GameConfigManager
     {
         playerGameID = AesEncryptor.EncryptIV(playerId, game_IVKey);
         playerGCID = playerId;
-        _file = new ProfileFile(playerSavedGameProfileID);
-        _file.TakeWholeGeneration(archive => GameSaveProfileManager.IsWholeGeneration(archive, playerId, validate));
+        _file = new ProfileFile(
+            playerSavedGameProfileID, archive => GameSaveProfileManager.IsWholeGeneration(archive, playerId, validate));
+        _file.TakeWholeGeneration();
         _checkSavedFileHashCheckSumValue();
         KeyStoreUtility.load_PlayerProfile_ChkObj();
         _allocatePlayerGameIds(validate);

@@ -1,12 +1,13 @@
 namespace com.quillmoor;
 
 /// <summary>One profile's save file. The game plays on whatever the disk does, and nothing is destroyed without a copy.</summary>
-internal sealed class ProfileFile(string name)
+/// <param name="isWhole">Whether one write of the file can be used whole, every record of it trusted.</param>
+internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 {
     private const int ReadAttempts = 3;
 
     // What a failed write leaves in the batch goes out with the next one, so no checksum is ever stored without its record.
-    private readonly SaveBatch _unwritten = new(name);
+    private readonly SaveBatch _unwritten = new(name, isWhole);
     private int _openChanges;
     private bool _isCopyKept;
     private bool _isOffLimits;
@@ -58,10 +59,10 @@ internal sealed class ProfileFile(string name)
     }
 
     /// <summary>
-    /// Before anything is loaded: if the file cannot be used whole, as <paramref name="isWhole"/> judges it, and its previous copy
-    /// can, the previous copy takes its place, so that every record comes from the same write.
+    /// Before anything is loaded: if the file cannot be used whole and its previous copy can, the previous copy takes its place, so
+    /// that every record comes from the same write.
     /// </summary>
-    public void TakeWholeGeneration(Func<TagArchive, bool> isWhole)
+    public void TakeWholeGeneration()
     {
         try
         {
