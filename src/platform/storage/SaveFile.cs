@@ -3,7 +3,8 @@ namespace Kelvarrin.Platform.Storage;
 /// <summary>Tagged, encrypted values in the player's data folder, addressed by access strings.</summary>
 /// <remarks>
 /// Each write keeps what the file held before as its previous copy (<see cref="Files.PreviousOf"/>), in the same format, so that a
-/// damaged file can give way to the whole state before it. Two failures are kept apart. <see cref="InvalidDataException"/>: the data is bad and will stay so.
+/// damaged file can give way to the whole state before it.
+/// Two failures are kept apart. <see cref="InvalidDataException"/>: the data is bad and will stay so.
 /// <see cref="IOException"/>: the disk refused just now, and the file may be perfectly good.
 /// </remarks>
 public static class SaveFile

@@ -7,9 +7,15 @@ using Kelvarrin.Scenes;
 namespace Kelvarrin.Playtest;
 
 /// <summary>
-/// Damages each save file of a played campaign, one byte or one cut at a time, and reopens it as the game does at start. Every
-/// record must come back as the last write left it, or all of them as the write before left them: never fresh, never a mix.
+/// Damages each save file of a played campaign, and its previous copy, one flipped byte or one cut at a time, and reopens the
+/// folder as the game does at start. Every record must come back as the last write left it, or every one as the write before left
+/// them: never a fresh record, never a mix of the two.
 /// </summary>
+/// <remarks>
+/// Each file is tried in the folder as it stood just after the last write that changed it. "caught" counts the failures that the
+/// game caught and played on from while it reopened (a record given up, a file that could not be read), and must stay 0; "errors"
+/// counts those that escaped.
+/// </remarks>
 internal sealed class DamageVerb : Verb
 {
     // The boot scene's data managers alone: the same code that opens the save at start, quick enough to start thousands of times.

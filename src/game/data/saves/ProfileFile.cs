@@ -1,7 +1,7 @@
 namespace com.quillmoor;
 
 /// <summary>One profile's save file. The game plays on whatever the disk does, and nothing is destroyed without a copy.</summary>
-/// <param name="isWhole">Whether one write of the file can be used whole, every record of it trusted.</param>
+/// <param name="isWhole">Whether the file as it is can be kept as the previous copy, every record of it trusted.</param>
 internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 {
     private const int ReadAttempts = 3;
@@ -59,14 +59,14 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     }
 
     /// <summary>
-    /// Before anything is loaded: if the file cannot be used whole and its previous copy can, the previous copy takes its place, so
-    /// that every record comes from the same write.
+    /// Before anything is loaded: if the file cannot be used whole, as <paramref name="canBeOpened"/> judges it, and its previous
+    /// copy can, the previous copy takes its place, so that every record comes from the same write.
     /// </summary>
-    public void TakeWholeGeneration()
+    public void TakeWholeGeneration(Func<TagArchive, bool> canBeOpened)
     {
         try
         {
-            SaveFile.TakePreviousUnlessWhole(name, isWhole);
+            SaveFile.TakePreviousUnlessWhole(name, canBeOpened);
         }
         catch (IOException e)
         {

@@ -45,7 +45,9 @@ internal sealed class SettingsFile
 
         try
         {
-            SaveFile.Save(settings, Access);
+            var batch = new SaveBatch(_settingsData_File, IsWhole);
+            batch.Put(settings, Access);
+            batch.Commit();
             return true;
         }
         catch (IOException e)
