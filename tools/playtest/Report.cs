@@ -13,6 +13,9 @@ public sealed class Report
 
     public bool Passed => !failed && errors == 0;
 
+    /// <summary>How many failures the game has caught and carried on from so far.</summary>
+    public int Caught => swallowed.Count + caughtElsewhere;
+
     public JsonNode? this[string field]
     {
         get => fields[field];
@@ -47,7 +50,7 @@ public sealed class Report
         }
 
         fields["errors"] = errors;
-        fields["caught"] = swallowed.Count + caughtElsewhere;
+        fields["caught"] = Caught;
         Console.WriteLine(fields.ToJsonString());
     }
 }

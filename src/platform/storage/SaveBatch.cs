@@ -1,7 +1,8 @@
 namespace Kelvarrin.Platform.Storage;
 
 /// <summary>Changes to several tags of one file, which reach the disk together or not at all.</summary>
-public sealed class SaveBatch(string file)
+/// <param name="isWhole">Judges whether the file as it is can be kept as the previous copy; by default, any file that opens.</param>
+public sealed class SaveBatch(string file, Func<TagArchive, bool>? isWhole = null)
 {
     private TagArchive changes = new();
 
@@ -29,9 +30,9 @@ public sealed class SaveBatch(string file)
 
         try
         {
-            var archive = OpenOrStartAfresh();
+            var (archive, isLatestWhole) = OpenOrStartAfresh();
             archive.PutAll(changes);
-            SaveFile.Folder.Replace(file, archive.ToBytes());
+            SaveFile.Folder.ReplaceKeepingPrevious(file, archive.ToBytes(), isLatestWhole);
             changes = new TagArchive();
         }
         catch (IOException e)
@@ -41,16 +42,36 @@ public sealed class SaveBatch(string file)
         }
     }
 
-    private TagArchive OpenOrStartAfresh()
+    // Only a whole file becomes the previous copy: a damaged one never pushes a whole one out.
+    private (TagArchive Archive, bool IsLatestWhole) OpenOrStartAfresh()
     {
+        var latest = SaveFile.Folder.Read(file);
         try
         {
-            return SaveFile.Open(file);
+            if (latest is null)
+            {
+                return (SaveFile.Open(file), false);
+            }
+
+            var archive = TagArchive.Parse(latest);
+            return (archive, IsWhole(archive));
         }
         catch (InvalidDataException)
         {
-            SaveFile.KeepDamagedCopy(file);
-            return new TagArchive();
+            SaveFile.Folder.KeepDamagedCopy(file);
+            return (new TagArchive(), false);
+        }
+    }
+
+    private bool IsWhole(TagArchive archive)
+    {
+        try
+        {
+            return isWhole?.Invoke(archive) ?? true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
         }
     }
 }

@@ -2,6 +2,8 @@ namespace Kelvarrin.Platform.Storage;
 
 /// <summary>Tagged, encrypted values in the player's data folder, addressed by access strings.</summary>
 /// <remarks>
+/// Each write keeps what the file held before as its previous copy (<see cref="Files.PreviousOf"/>), in the same format, so that a
+/// damaged file can give way to the whole state before it.
 /// Two failures are kept apart. <see cref="InvalidDataException"/>: the data is bad and will stay so.
 /// <see cref="IOException"/>: the disk refused just now, and the file may be perfectly good.
 /// </remarks>
@@ -17,7 +19,7 @@ public static class SaveFile
     public static bool Exists(string access)
     {
         var address = SaveAddress.Parse(access);
-        return Folder.Read(address.File) is { } bytes && (address.Tag is null || TagArchive.Parse(bytes).Contains(address.Tag));
+        return Folder.ReadLatest(address.File) is { } bytes && (address.Tag is null || TagArchive.Parse(bytes).Contains(address.Tag));
     }
 
     public static IReadOnlyList<string> Tags(string file) => Open(file).Tags;
@@ -40,11 +42,75 @@ public static class SaveFile
         batch.Commit();
     }
 
-    public static void Delete(string file) => Folder.Delete(file);
+    /// <summary>Removes the file and its previous copy.</summary>
+    public static void Delete(string file)
+    {
+        Folder.Delete(file);
+        Folder.Delete(Files.PreviousOf(file));
+    }
 
-    public static void KeepDamagedCopy(string file) => Folder.KeepDamagedCopy(file);
+    /// <summary>Keeps the file, and its previous copy if there is one, aside before they are given up.</summary>
+    public static void KeepDamagedCopy(string file)
+    {
+        Folder.KeepDamagedCopy(file);
+        Folder.KeepDamagedCopy(Files.PreviousOf(file));
+    }
+
+    /// <summary>
+    /// Makes sure that the file can be used whole, as <paramref name="isWhole"/> judges it: if it is damaged while its previous copy
+    /// is whole, or was moved aside by a write that did not finish, the previous copy takes its place. A damaged file is kept aside.
+    /// </summary>
+    /// <returns>Whether the previous copy was taken.</returns>
+    public static bool TakePreviousUnlessWhole(string file, Func<TagArchive, bool> isWhole)
+    {
+        var latest = Folder.Read(file);
+        if (latest is not null && IsWhole(latest, isWhole))
+        {
+            return false;
+        }
+
+        // A file that is missing while its draft is there was moved aside by a write that died before its last step.
+        var previous = latest is not null || Folder.IsBetweenRenames(file) ? Folder.Read(Files.PreviousOf(file)) : null;
+        if (previous is null || (latest is not null && !IsWhole(previous, isWhole)))
+        {
+            return false;
+        }
+
+        if (latest is not null)
+        {
+            Folder.KeepDamagedCopy(file);
+        }
+
+        Folder.Replace(file, previous);
+        Console.Error.WriteLine($"{file} could not be used whole; its previous copy, {Files.PreviousOf(file)}, is used instead.");
+        return true;
+    }
+
+    /// <summary>
+    /// Makes the previous copy the same as the file, so that neither of them lacks what was just written; of use before something
+    /// that cannot be undone. Nothing is done if the file is not an archive.
+    /// </summary>
+    public static void KeepInBothCopies(string file)
+    {
+        if (Folder.Read(file) is { } latest && IsWhole(latest, _ => true))
+        {
+            Folder.Replace(Files.PreviousOf(file), latest);
+        }
+    }
 
     internal static IFiles Folder => App.Files;
 
-    internal static TagArchive Open(string file) => Folder.Read(file) is { } bytes ? TagArchive.Parse(bytes) : new TagArchive();
+    internal static TagArchive Open(string file) => Folder.ReadLatest(file) is { } bytes ? TagArchive.Parse(bytes) : new TagArchive();
+
+    private static bool IsWhole(byte[] bytes, Func<TagArchive, bool> isWhole)
+    {
+        try
+        {
+            return isWhole(TagArchive.Parse(bytes));
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
 }

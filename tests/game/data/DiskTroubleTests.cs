@@ -93,22 +93,34 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
-    public void A_damaged_save_is_kept_beside_a_new_one_that_works()
+    public void A_damaged_save_gives_way_to_the_whole_write_before_it_is_kept_aside_and_is_never_a_previous_copy()
     {
-        var (played, name, _) = Played();
+        var (played, name, before) = Played();
+        Reopen(played, Ledger.MakeNextChange);
         Assert.All(Damaged(played.Content.Read(name)!), damaged =>
         {
             var disk = played.Copy();
             disk.Content.Write(name, damaged);
-            var playedOn = Reopen(disk, () =>
-            {
-                Ledger.MakeNextChange();
-                return Ledger.Read();
-            });
-
+            Assert.Equal(before, Reopen(disk, Ledger.Read));
             Assert.Equal(damaged, Assert.Single(disk.KeptCopies));
-            Assert.Equal(playedOn, Reopen(disk, Ledger.Read));
+
+            // Played on and damaged again, it still has a whole copy to fall back on.
+            Reopen(disk, Ledger.MakeNextChange);
+            disk.Content.Write(name, damaged);
+            Assert.Equal(before, Reopen(disk, Ledger.Read));
         });
+    }
+
+    [Fact]
+    public void Damaged_settings_give_way_to_the_write_before_them_and_so_to_the_player_who_signed_in()
+    {
+        var (disk, name, played) = Played();
+        var music = Reopen(disk, () => Music.Volume);
+        Reopen(disk, () => Choices.change_GameMusic(0.1f));
+        var settings = disk.Content.Read("settings_GDF.bytes")!;
+        disk.Content.Write("settings_GDF.bytes", settings[..^1]);
+
+        Assert.Equal((name, played, music), Reopen(disk, () => (SaveName, Ledger.Read(), Music.Volume)));
     }
 
     [Fact]

@@ -60,12 +60,17 @@ public sealed class ProfileTests
     [InlineData(99f, 30)]
     public void A_game_record_that_fails_its_checksum_is_trusted_only_if_an_older_version_wrote_it(float runningVersion, int mission)
     {
+        string name;
         using (Open(disk, BuildWith("gameVersion", 1.0f)))
         {
             Hub.cur_Mission_Level = 30;
             Profile.save_PlayerProfile_GOObj();
             KeyStoreUtility.setPlayerSavedGameCheckSum("42");
+            name = SaveName;
         }
+
+        // Else the previous copy, which has the right checksum, would be opened instead.
+        disk.Content.Write(name + ".previous", disk.Content.Read(name)!);
 
         Assert.Equal(mission, Reopen(disk, () => Hub.cur_Mission_Level, BuildWith("gameVersion", runningVersion)));
     }

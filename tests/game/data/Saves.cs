@@ -27,6 +27,13 @@ internal static class Saves
     public static Playthrough Open(Disk disk, PlaythroughOptions? options = null) =>
         Playthrough.Start((options ?? new()).On(disk) with { Game = DataOnly }, game => game.Step(5));
 
+    /// <summary>Starts again, does something and closes.</summary>
+    public static void Reopen(Disk disk, Action action)
+    {
+        using var game = Open(disk);
+        action();
+    }
+
     /// <summary>What the next start finds.</summary>
     public static T Reopen<T>(Disk disk, Func<T> look, PlaythroughOptions? options = null)
     {

@@ -69,6 +69,42 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void Wherever_a_purchase_is_cut_short_a_damaged_save_does_not_lose_the_bundle_or_pay_it_twice()
+    {
+        var disk = new Disk();
+        var moments = new List<Disk>();
+        string save;
+        using (var game = Playthrough.AtPlanetMap(Broke, new PlaythroughOptions().On(disk)))
+        {
+            game.Click("Store");
+            disk.Refuses = operation =>
+            {
+                moments.AddRange(operation == Disk.Operation.Rename ? [disk.Copy()] : []);
+                return false;
+            };
+            game.Click("Buy2");
+            game.WaitUntil(() => game.Shows("PURCHASE DONE!"), seconds: 1);
+            disk.Recover();
+            Assert.Empty(App.Services.Billing.Inventory.Purchases);
+            (save, moments) = (Saves.SaveName, [.. moments, disk.Copy()]);
+        }
+
+        // It is bought once the store's books hold it: this is their first purchase.
+        Assert.All(moments, moment =>
+        {
+            var isBought = moment.Content.Names.Any(name =>
+                name.StartsWith("store-", StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal));
+            if (moment.Content.Read(save) is { } latest)
+            {
+                moment.Content.Write(save, latest[..^1]);
+            }
+
+            using var game = Playthrough.Start(new PlaythroughOptions().On(moment), started => started.ContinueCampaign());
+            Assert.Equal(isBought ? SecondBundle : new Goods(), Stock);
+        });
+    }
+
+    [Fact]
     public void A_product_that_the_service_does_not_list_has_no_price()
     {
         using var game = Playthrough.Start();

@@ -54,6 +54,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_commit_that_fails_at_any_step_changes_nothing_and_is_made_good_by_the_next(int step)
     {
         SaveFile.Save(1, Gold);
@@ -68,7 +69,51 @@ public sealed class SaveFileTests : IDisposable
 
         batch.Commit();
         Assert.Equal((2, 2), (SaveFile.Load<int>(Gold), SaveFile.Load<int>(Rank)));
-        Assert.Equal([Name], files.Disk.Names);
+        Assert.Equal([Name, Files.PreviousOf(Name)], files.Disk.Names.Order());
+        Assert.Equal(1, TagArchive.Parse(files.Disk.Read(Files.PreviousOf(Name))!).Get<int>("gold", "a+b/c%20&d=?"));
+    }
+
+    [Theory]
+    [InlineData("whole", "whole", false, 2)]
+    [InlineData("damaged", "whole", false, 1)]
+    [InlineData("damaged", "damaged", false, null)]
+    [InlineData("missing", "whole", true, 1)]
+    [InlineData("missing", "whole", false, null)]
+    public void A_file_gives_way_to_its_previous_copy_when_that_one_is_whole_and_the_file_is_damaged_or_half_replaced(
+        string latest, string previous, bool hasDraft, int? found)
+    {
+        SaveFile.Save(1, Gold);
+        SaveFile.Save(2, Gold);
+        Spoil(Name, latest);
+        Spoil(Files.PreviousOf(Name), previous);
+        if (hasDraft)
+        {
+            files.Disk.Write(Name + ".tmp", [1, 2, 3]);
+        }
+
+        var damaged = files.Disk.Read(Name);
+        var taken = SaveFile.TakePreviousUnlessWhole(Name, archive => archive.Get<int>("gold", "a+b/c%20&d=?") > 0);
+
+        Assert.Equal(found is 1, taken);
+        Assert.Equal(found, found is null ? null : SaveFile.Load<int>(Gold));
+        Assert.Equal(latest == "damaged" && taken ? damaged : null, files.Disk.Read(Name + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("damaged")]
+    public void A_damaged_file_never_pushes_a_whole_previous_copy_out(string damage)
+    {
+        SaveFile.Save(1, Gold);
+        SaveFile.Save(2, Gold);
+        Spoil(Name, damage);
+        var batch = new SaveBatch(Name, isWhole: archive => archive.Get<int>("gold", "a+b/c%20&d=?") > 0);
+        batch.Put(3, Gold);
+        batch.Commit();
+        Spoil(Name, damage);
+
+        Assert.True(SaveFile.TakePreviousUnlessWhole(Name, archive => archive.Get<int>("gold", "a+b/c%20&d=?") > 0));
+        Assert.Equal(1, SaveFile.Load<int>(Gold));
     }
 
     [Fact]
@@ -109,6 +154,24 @@ public sealed class SaveFileTests : IDisposable
         finally
         {
             root.Delete(recursive: true);
+        }
+    }
+
+    private void Spoil(string name, string how)
+    {
+        if (how == "missing")
+        {
+            files.Disk.Delete(name);
+        }
+        else if (how == "cut")
+        {
+            files.Disk.Write(name, files.Disk.Read(name)![..^1]);
+        }
+        else if (how == "damaged")
+        {
+            var content = files.Disk.Read(name)!;
+            content[^1] ^= 1;
+            files.Disk.Write(name, content);
         }
     }
 

@@ -79,7 +79,10 @@ public sealed partial class GameConfigManager
     {
         playerGameID = AesEncryptor.EncryptIV(playerId, game_IVKey);
         playerGCID = playerId;
-        _file = new ProfileFile(playerSavedGameProfileID);
+        // Whose file it is needs checking only once; a whole file is one whose every record is trusted.
+        _file = new ProfileFile(
+            playerSavedGameProfileID, archive => GameSaveProfileManager.IsWholeGeneration(archive, playerId, validate: false));
+        _file.TakeWholeGeneration(archive => GameSaveProfileManager.IsWholeGeneration(archive, playerId, validate));
         _checkSavedFileHashCheckSumValue();
         KeyStoreUtility.load_PlayerProfile_ChkObj();
         _allocatePlayerGameIds(validate);

@@ -33,6 +33,13 @@ public sealed partial class GameSaveProfileManager
     /// <returns>False if the write failed; it then goes out with the next one.</returns>
     public bool SaveAsOneChange(Action change) => File.AsOneChange(change);
 
+    /// <summary>
+    /// Gives the previous copy of the file all that is written, so that even a damaged file, which gives way to its previous copy,
+    /// cannot take it back. For what the player cannot be given again, such as a purchase that the store is about to forget.
+    /// </summary>
+    /// <returns>False if that failed.</returns>
+    public bool KeepInBothCopies() => File.KeepInBothCopies();
+
     /// <summary>Writes what is waiting for a loading screen, and anything that an earlier write failed to store.</summary>
     public void SaveFlaggedRecords()
     {

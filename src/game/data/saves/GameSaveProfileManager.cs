@@ -102,9 +102,8 @@ public sealed partial class GameSaveProfileManager : Component
 
     private PlayerGameDataMaster _load_PlayerProfile_SavedGameObj()
     {
-        // An older version of the game may have worked out its checksums differently.
-        _gameDataMaster = LoadVerified<PlayerGameDataMaster>(GameTag, Config.player_SavedGameKey,
-            KeyStoreUtility.getPlayerSavedGameCheckSum(), isExcused: record => record.currentGameVersion < RunningVersion);
+        _gameDataMaster = LoadVerified<PlayerGameDataMaster>(
+            GameTag, Config.player_SavedGameKey, KeyStoreUtility.getPlayerSavedGameCheckSum(), IsOlderVersion);
         if (_gameDataMaster is null)
         {
             _gameDataMaster = new PlayerGameDataMaster
@@ -133,7 +132,7 @@ public sealed partial class GameSaveProfileManager : Component
             return null;
         }
 
-        if (storedChecksum != SV.noHashTag && (storedChecksum == ChecksumText(record) || isExcused?.Invoke(record) == true))
+        if (IsTrusted(record, storedChecksum, isExcused))
         {
             return record;
         }

@@ -3,7 +3,7 @@ namespace com.quillmoor;
 /// <summary>Holds the current profile's checker record, and writes it on every change.</summary>
 public static class KeyStoreUtility
 {
-    private const string CheckerTag = "tag_Player_GameCheckMaster";
+    internal const string CheckerTag = "tag_Player_GameCheckMaster";
 
     private static PlayerGameChkMaster? _chkerMaster;
 

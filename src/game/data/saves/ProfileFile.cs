@@ -1,12 +1,13 @@
 namespace com.quillmoor;
 
 /// <summary>One profile's save file. The game plays on whatever the disk does, and nothing is destroyed without a copy.</summary>
-internal sealed class ProfileFile(string name)
+/// <param name="isWhole">Whether the file as it is can be kept as the previous copy, every record of it trusted.</param>
+internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 {
     private const int ReadAttempts = 3;
 
     // What a failed write leaves in the batch goes out with the next one, so no checksum is ever stored without its record.
-    private readonly SaveBatch _unwritten = new(name);
+    private readonly SaveBatch _unwritten = new(name, isWhole);
     private int _openChanges;
     private bool _isCopyKept;
     private bool _isOffLimits;
@@ -55,6 +56,42 @@ internal sealed class ProfileFile(string name)
         }
 
         return _openChanges > 0 || Commit();
+    }
+
+    /// <summary>
+    /// Before anything is loaded: if the file cannot be used whole, as <paramref name="canBeOpened"/> judges it, and its previous
+    /// copy can, the previous copy takes its place, so that every record comes from the same write.
+    /// </summary>
+    public void TakeWholeGeneration(Func<TagArchive, bool> canBeOpened)
+    {
+        try
+        {
+            SaveFile.TakePreviousUnlessWhole(name, canBeOpened);
+        }
+        catch (IOException e)
+        {
+            Debug_Logger.Caught(e, "The save file could not be checked");
+        }
+    }
+
+    /// <summary>Gives the previous copy all that was written, before a step that cannot be undone. False if that failed.</summary>
+    public bool KeepInBothCopies()
+    {
+        if (_isOffLimits)
+        {
+            return false;
+        }
+
+        try
+        {
+            SaveFile.KeepInBothCopies(name);
+            return true;
+        }
+        catch (IOException e)
+        {
+            Debug_Logger.Caught(e, "The save file could not be copied");
+            return false;
+        }
     }
 
     /// <summary>Sets aside a file whose tags cannot be listed, and says whether it was one.</summary>
@@ -140,6 +177,7 @@ internal sealed class ProfileFile(string name)
 
     private string Access(string tag, string password) => SaveFile.Access(name, password, StoredName(tag));
 
-    private static string StoredName(string tag) =>
+    /// <summary>The name under which a record's tag is kept in the file.</summary>
+    internal static string StoredName(string tag) =>
         AesEncryptor.EncryptKeyIV(tag, GameConfigManager.GCM_Script.game_AESKey, GameConfigManager.GCM_Script.game_IVKey);
 }

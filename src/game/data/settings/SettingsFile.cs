@@ -25,6 +25,7 @@ internal sealed class SettingsFile
     {
         try
         {
+            SaveFile.TakePreviousUnlessWhole(_settingsData_File, IsWhole);
             return SaveFile.Exists(SaveFile.Access(_settingsData_File, tag)) ? SaveFile.Load<MasterGameSettings>(Access) : null;
         }
         catch (Exception e) when (e is IOException or InvalidDataException)
@@ -44,7 +45,9 @@ internal sealed class SettingsFile
 
         try
         {
-            SaveFile.Save(settings, Access);
+            var batch = new SaveBatch(_settingsData_File, IsWhole);
+            batch.Put(settings, Access);
+            batch.Commit();
             return true;
         }
         catch (IOException e)
@@ -53,6 +56,9 @@ internal sealed class SettingsFile
             return false;
         }
     }
+
+    private bool IsWhole(TagArchive archive) =>
+        !archive.Contains(tag) || archive.Get<MasterGameSettings>(tag, BuildSettings.Current.SettingsPassword) is not null;
 
     private static byte[] DigestStart(string text, int length) =>
         Encoding.UTF8.GetBytes(Extensions.GetSHA1HashData(text).PadRight(length, '0')[..length]);

@@ -69,8 +69,8 @@ public sealed class InAppProductInstance
     }
 
     /// <summary>
-    /// Credits first and consumes second. Whatever fails, the purchase is then either in the save or still with the service,
-    /// and its order id keeps it from being credited twice.
+    /// Credits first and consumes second. Whatever fails, the purchase is then either in both copies of the save or still with the
+    /// service, and its order id keeps it from being credited twice.
     /// </summary>
     public void _OnProductPurchasedSuccess(StorePurchase purchase) => Attempt(() =>
     {
@@ -114,6 +114,7 @@ public sealed class InAppProductInstance
         Debug_Logger.Log($"Purchase failed Error Message--->: {result.Error?.Message}");
     }
 
+    // Once consumed, the purchase is only in the save, so it must be in both of its copies first.
     private bool Credit(StorePurchase purchase)
     {
         var profile = GameSaveProfileManager.GSProfile_Manager;
@@ -124,7 +125,7 @@ public sealed class InAppProductInstance
                 GameDataManager.GData_Manager.onInGameRsrcsPurchase(
                     purchase.ProductId, purchase.OrderId, rsrc_EBuyOut, rsrc_ABuyOut, rsrc_MBuyOut, rsrc_FBuyOut);
             }
-        });
+        }) && profile.KeepInBothCopies();
     }
 
     private void OnConsumeResult(StorePurchase purchase, ServiceResult result)
