@@ -74,7 +74,10 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
         }
     }
 
-    /// <summary>Gives the previous copy all that was written, before a step that cannot be undone. False if that failed.</summary>
+    /// <summary>
+    /// Gives the previous copy all that was written, before a step that cannot be undone. False if that failed, or if the file is
+    /// not whole while its previous copy is, for then the next start opens that copy, which must stay as it is.
+    /// </summary>
     public bool KeepInBothCopies()
     {
         if (_isOffLimits)
@@ -84,8 +87,7 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 
         try
         {
-            SaveFile.KeepInBothCopies(name);
-            return true;
+            return SaveFile.KeepInBothCopies(name, isWhole);
         }
         catch (IOException e)
         {
