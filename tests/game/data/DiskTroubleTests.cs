@@ -139,6 +139,23 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
+    public void A_refused_read_wherever_it_falls_does_not_cost_a_damaged_save_the_whole_write_before_it()
+    {
+        var (played, name, before) = Played();
+        Reopen(played, Ledger.MakeNextChange);
+        played.Content.Write(name, played.Content.Read(name)![..^1]);
+        for (var (refused, reached) = (1, true); reached; refused++)
+        {
+            var disk = played.Copy();
+            disk.Refuses = operation => operation == Disk.Operation.Read && disk.Operations == refused;
+            Reopen(disk, () => { });
+            reached = disk.Operations >= refused;
+            disk.Recover();
+            Assert.Equal((refused, before), (refused, Reopen(disk, Ledger.Read)));
+        }
+    }
+
+    [Fact]
     public void Damaged_settings_give_way_to_the_write_before_them_and_so_to_the_player_who_signed_in()
     {
         var (disk, name, played) = Played();
