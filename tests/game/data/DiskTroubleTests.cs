@@ -139,7 +139,7 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
-    public void A_refused_read_wherever_it_falls_does_not_cost_a_damaged_save_the_whole_write_before_it()
+    public void One_refused_file_operation_wherever_it_falls_does_not_cost_a_damaged_save_the_whole_write_before_it()
     {
         var (played, name, before) = Played();
         Reopen(played, Ledger.MakeNextChange);
@@ -147,7 +147,7 @@ public sealed class DiskTroubleTests
         for (var (refused, reached) = (1, true); reached; refused++)
         {
             var disk = played.Copy();
-            disk.Refuses = operation => operation == Disk.Operation.Read && disk.Operations == refused;
+            disk.Refuses = _ => disk.Operations == refused;
             Reopen(disk, () => { });
             reached = disk.Operations >= refused;
             disk.Recover();
