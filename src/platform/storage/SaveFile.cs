@@ -88,14 +88,20 @@ public static class SaveFile
 
     /// <summary>
     /// Makes the previous copy the same as the file, so that neither of them lacks what was just written; of use before something
-    /// that cannot be undone. Nothing is done if the file is not an archive.
+    /// that cannot be undone. Nothing is done if the file is not an archive, nor if it cannot be used whole, as
+    /// <paramref name="isWhole"/> judges it, while its previous copy can: that copy is what the next start opens.
     /// </summary>
-    public static void KeepInBothCopies(string file)
+    /// <returns>Whether both copies now hold what the file holds.</returns>
+    public static bool KeepInBothCopies(string file, Func<TagArchive, bool> isWhole)
     {
-        if (Folder.Read(file) is { } latest && IsWhole(latest, _ => true))
+        if (Folder.Read(file) is not { } latest || !IsWhole(latest, _ => true)
+            || (!IsWhole(latest, isWhole) && Folder.Read(Files.PreviousOf(file)) is { } previous && IsWhole(previous, isWhole)))
         {
-            Folder.Replace(Files.PreviousOf(file), latest);
+            return false;
         }
+
+        Folder.Replace(Files.PreviousOf(file), latest);
+        return true;
     }
 
     internal static IFiles Folder => App.Files;

@@ -111,6 +111,50 @@ public sealed class DiskTroubleTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_damaged_while_the_game_runs_and_written_again_gives_way_to_the_whole_write_before_it(bool keptInBoth)
+    {
+        var (played, name, before) = Played();
+        Reopen(played, Ledger.MakeNextChange);
+
+        // The first damages leave nothing that opens, so the write that follows has to start from an empty file.
+        Assert.All(Damaged(played.Content.Read(name)!).Take(6), damaged =>
+        {
+            var disk = played.Copy();
+            var kept = true;
+            Reopen(disk, () =>
+            {
+                Ledger.Read();
+                disk.Content.Write(name, damaged);
+                Ledger.MakeNextChange();
+                kept = !keptInBoth || Profile.KeepInBothCopies();
+            });
+
+            // Whatever the write could not carry over, the whole copy before it still holds; what must wait for both is told to.
+            Assert.False(keptInBoth && kept);
+            Assert.Equal(before, Reopen(disk, Ledger.Read));
+        });
+    }
+
+    [Fact]
+    public void One_refused_file_operation_wherever_it_falls_does_not_cost_a_damaged_save_the_whole_write_before_it()
+    {
+        var (played, name, before) = Played();
+        Reopen(played, Ledger.MakeNextChange);
+        played.Content.Write(name, played.Content.Read(name)![..^1]);
+        for (var (refused, reached) = (1, true); reached; refused++)
+        {
+            var disk = played.Copy();
+            disk.Refuses = _ => disk.Operations == refused;
+            Reopen(disk, () => { });
+            reached = disk.Operations >= refused;
+            disk.Recover();
+            Assert.Equal((refused, before), (refused, Reopen(disk, Ledger.Read)));
+        }
+    }
+
     [Fact]
     public void Damaged_settings_give_way_to_the_write_before_them_and_so_to_the_player_who_signed_in()
     {

@@ -69,6 +69,11 @@ internal sealed class DamageVerb : Verb
             var changed = latest.Keys.Where(record => latest[record] != previous[record]).ToList();
             Console.Error.WriteLine(
                 $"{file}: {writes.Count} changes; the last changed {string.Join(", ", changed.DefaultIfEmpty("nothing"))}.");
+            if (changed.Count == 0)
+            {
+                report.Fail($"{file} opens alike after its last write and the one before, so no trial could tell them apart.");
+            }
+
             if (last.Folder.Read(file + ".previous") is { } kept && !kept.AsSpan().SequenceEqual(before.Content))
             {
                 report.Fail($"{file}.previous is not the write before the last one.");

@@ -5,7 +5,8 @@ public sealed partial class GameSaveProfileManager
 {
     /// <summary>
     /// True when every record in the archive opens and passes its checksum, as loading would have it, so that none of them would be
-    /// replaced by a fresh one. Records that are not there yet count for nothing.
+    /// replaced by a fresh one. A record that was never written counts for nothing; one whose checksum is kept but which is not
+    /// there, as when a write had to start from a file it could not open, makes the archive only a part of the save.
     /// </summary>
     internal static bool IsWholeGeneration(TagArchive archive, string playerId, bool validate)
     {
@@ -39,7 +40,7 @@ public sealed partial class GameSaveProfileManager
         }
 
         bool Passes<T>(string tag, string password, string storedChecksum, Func<T, bool>? isExcused = null) where T : class =>
-            !Has(tag) || IsTrusted(Get<T>(tag, password), storedChecksum, isExcused);
+            Has(tag) ? IsTrusted(Get<T>(tag, password), storedChecksum, isExcused) : storedChecksum == SV.noHashTag;
     }
 
     // An older version of the game may have worked out its checksums differently.

@@ -37,7 +37,7 @@ public sealed partial class GameSaveProfileManager
     /// Gives the previous copy of the file all that is written, so that even a damaged file, which gives way to its previous copy,
     /// cannot take it back. For what the player cannot be given again, such as a purchase that the store is about to forget.
     /// </summary>
-    /// <returns>False if that failed.</returns>
+    /// <returns>False if that failed, or if the next start would open the previous copy as it is: the step must then wait.</returns>
     public bool KeepInBothCopies() => File.KeepInBothCopies();
 
     /// <summary>Writes what is waiting for a loading screen, and anything that an earlier write failed to store.</summary>

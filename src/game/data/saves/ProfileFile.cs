@@ -11,6 +11,7 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     private int _openChanges;
     private bool _isCopyKept;
     private bool _isOffLimits;
+    private Func<TagArchive, bool>? _canBeOpened;
 
     /// <summary>The record under a tag, or null when the game must go on with a fresh one.</summary>
     public T? Load<T>(string tag, string password) where T : class
@@ -64,6 +65,7 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     /// </summary>
     public void TakeWholeGeneration(Func<TagArchive, bool> canBeOpened)
     {
+        _canBeOpened = canBeOpened;
         try
         {
             SaveFile.TakePreviousUnlessWhole(name, canBeOpened);
@@ -74,7 +76,10 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
         }
     }
 
-    /// <summary>Gives the previous copy all that was written, before a step that cannot be undone. False if that failed.</summary>
+    /// <summary>
+    /// Gives the previous copy all that was written, before a step that cannot be undone. False if that failed, or if the file is
+    /// not whole while its previous copy is, for then the next start opens that copy, which must stay as it is.
+    /// </summary>
     public bool KeepInBothCopies()
     {
         if (_isOffLimits)
@@ -84,8 +89,7 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 
         try
         {
-            SaveFile.KeepInBothCopies(name);
-            return true;
+            return SaveFile.KeepInBothCopies(name, isWhole);
         }
         catch (IOException e)
         {
@@ -94,12 +98,13 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
         }
     }
 
-    /// <summary>Sets aside a file whose tags cannot be listed, and says whether it was one.</summary>
+    /// <summary>Sets aside a file whose tags cannot be listed, unless its previous copy can take its place; says whether it did.</summary>
     public bool DiscardIfCorrupt()
     {
         try
         {
-            if (CanListTags())
+            // A whole previous copy that a refused read kept from taking the file's place is taken now, before anything goes.
+            if (CanListTags() || (_canBeOpened is not null && SaveFile.TakePreviousUnlessWhole(name, _canBeOpened)))
             {
                 return false;
             }
