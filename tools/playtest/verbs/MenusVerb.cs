@@ -40,11 +40,14 @@ internal sealed unsafe class MenusVerb : Verb
 
     private readonly Option<bool> firstOnly = new("--first-only") { Description = "Only the first 30 seconds of each" };
 
+    private readonly Option<bool> whole = new("--whole") { Description = "Paint every picture whole, to compare" };
+
     public MenusVerb()
         : base("menus", "Measure each menu's processor time in the window, as a share of one core")
     {
         Add(only);
         Add(firstOnly);
+        Add(whole);
     }
 
     private static PreparedSave Campaign => new(NextMission: 18) { Modules = 1250 };
@@ -52,6 +55,7 @@ internal sealed unsafe class MenusVerb : Verb
     protected override void Run(ParseResult given, PlaythroughOptions options, Report report)
     {
         var unseen = options with { Show = false };
+        KeptPicture.IsUsed = !given.GetValue(whole);
         using var window = GameWindow.Open();
         using var sound = new SoundOutput();
         var chosen = Menus.Where(menu => menu.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
@@ -98,13 +102,16 @@ internal sealed unsafe class MenusVerb : Verb
     {
         var play = new WindowPlay(window);
         var meter = new ProcessorMeter();
+        var repainted = 0.0;
         void PlayUntil(double seconds, Action? beforeEach = null)
         {
             while (meter.Seconds < seconds)
             {
                 beforeEach?.Invoke();
+                var pictures = play.Pictures;
                 game.Clock.Advance(TimeSpan.FromSeconds(play.PlayFrame()));
-                meter.Mark(play.Pictures);
+                repainted += play.Pictures > pictures ? KeptPicture.LastShareRepainted : 0;
+                meter.Mark(play.Pictures, repainted);
             }
         }
 
