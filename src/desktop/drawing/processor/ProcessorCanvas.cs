@@ -287,7 +287,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
 
         FindDamage(areTargetsChanged);
-        if (damage.Share > LargestShareRepainted)
+        if (IsMostlyDamaged())
         {
             damage.MarkAll();
         }
@@ -316,7 +316,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         var partners = new int[frameStrokes.Count];
         var paired = new bool[lastFrameStrokes.Count];
         frameStrokes.Pair(lastFrameStrokes, partners, paired);
-        for (var i = 0; i < lastFrameStrokes.Count; i++)
+        for (var i = 0; i < lastFrameStrokes.Count && !IsMostlyDamaged(); i++)
         {
             if (!paired[i])
             {
@@ -324,7 +324,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             }
         }
 
-        for (var i = 0; i < frameStrokes.Count; i++)
+        for (var i = 0; i < frameStrokes.Count && !IsMostlyDamaged(); i++)
         {
             if (partners[i] < 0)
             {
@@ -336,6 +336,8 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             }
         }
     }
+
+    private bool IsMostlyDamaged() => damage.Share > LargestShareRepainted;
 
     /// <summary>Marks the pixels of a stroke that show, or blend in, a texel that changed.</summary>
     private void MarkChangedTexels(int index)
