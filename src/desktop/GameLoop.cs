@@ -47,18 +47,10 @@ internal static class GameLoop
 
     private static void Play(GameWindow window)
     {
-        var pacer = new FramePacer();
-        var idling = new MenuIdling();
+        var play = new WindowPlay(window);
         while (!signalled && !App.QuitRequested)
         {
-            var seconds = pacer.WaitForNextFrame();
-            var wasTouched = WindowEvents.Deliver(window);
-            Engine.Frame(seconds);
-            KeepScreenAwake(App.KeepScreenAwake);
-            if (!window.IsMinimised && (window.HasGraphicsCard || idling.WantsPicture(seconds, wasTouched)))
-            {
-                window.ShowFrame();
-            }
+            play.PlayFrame();
         }
     }
 
@@ -69,6 +61,4 @@ internal static class GameLoop
     });
 
     private static bool OpenLink(Uri address) => address.Scheme is "http" or "https" or "mailto" && SDL_OpenURL(address.AbsoluteUri);
-
-    private static void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 }

@@ -14,6 +14,9 @@ internal abstract unsafe class TextureStore<T> : IDisposable
     /// <summary>How many copies are held, decoded or on the card.</summary>
     public int Count => copies.Count;
 
+    /// <summary>Rises whenever a copy is dropped, after which a new one may come to lie where it lay.</summary>
+    public int Drops { get; private set; }
+
     public void BeginFrame()
     {
         frame++;
@@ -24,6 +27,7 @@ internal abstract unsafe class TextureStore<T> : IDisposable
             {
                 Destroy(copy.Handle);
                 copies.Remove(texture);
+                Drops++;
             }
         }
 

@@ -13,18 +13,26 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
         corner.Color * Shade.Whole,
         texture == null ? default : (corner.Uv * new Vector2(texture->w, texture->h) - new Vector2(0.5f)) * Shade.Whole);
 
+    /// <summary>
+    /// Paints the pixels from <paramref name="from"/> to <paramref name="to"/> of a run of <paramref name="count"/>, each just as
+    /// painting the whole run would, so that a part of a picture can be painted again alone.
+    /// </summary>
     /// <param name="room">The pixels from here to the end of the row; beyond it, another thread may be painting.</param>
     [MethodImpl(AggressiveInlining)]
-    public void Paint(uint* pixels, int count, int room, in Shade first, in Shade step)
+    public void Paint(uint* pixels, int count, int room, in Shade first, in Shade step, int from, int to)
     {
         var fitting = Math.Min(count, room & -EightPixels.Count);
-        Paint(pixels, fitting, first, step);
-        if (fitting < count)
+        if (from < Math.Min(fitting, to))
+        {
+            Paint(pixels, fitting, first, step, from, Math.Min(fitting, to));
+        }
+
+        if (fitting < to)
         {
             Vector256<uint> spare = default;
             var rest = new Span<uint>(pixels + fitting, count - fitting);
             rest.CopyTo(new Span<uint>(&spare, rest.Length));
-            Paint((uint*)&spare, rest.Length, first + step * fitting, step);
+            Paint((uint*)&spare, rest.Length, first + step * fitting, step, Math.Max(from - fitting, 0), to - fitting);
             new Span<uint>(&spare, rest.Length).CopyTo(rest);
         }
     }
@@ -38,59 +46,65 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
         _ => paint.Pack(),
     };
 
+    // What a pixel gets depends on the whole run: its first pixel, its length, and its groups of eight, which start with the first.
     [MethodImpl(AggressiveInlining)]
-    private void Paint(uint* pixels, int count, in Shade first, in Shade step)
+    private void Paint(uint* pixels, int count, in Shade first, in Shade step, int from, int to)
     {
         if (texture == null)
         {
-            PaintPlain(pixels, count, first, step);
+            PaintPlain(pixels, count, first, step, from, to);
         }
         else if (LevelSampler.Suits(texture, step.Texel, count))
         {
-            PaintLevel(pixels, count, first, step);
+            PaintLevel(pixels, count, first, step, from, to);
         }
         else
         {
-            PaintSlanted(pixels, count, first, step);
+            PaintSlanted(pixels, first, step, from, to);
         }
     }
 
     [MethodImpl(AggressiveOptimization)]
-    private void PaintPlain(uint* pixels, int count, in Shade first, in Shade step)
+    private void PaintPlain(uint* pixels, int count, in Shade first, in Shade step, int from, int to)
     {
         if (blend == Canvas.Replace && step.Tint == Vector4.Zero)
         {
-            new Span<uint>(pixels, count).Fill(EightPixels.White.Times(EightPixels.Tints(first.Tint, default, default)).Pack().ToScalar());
+            var colour = EightPixels.White.Times(EightPixels.Tints(first.Tint, default, default)).Pack().ToScalar();
+            new Span<uint>(pixels + from, to - from).Fill(colour);
         }
         else
         {
-            PaintFrom(new WhiteSampler(), pixels, count, first, step);
+            PaintFrom(new WhiteSampler(), pixels, first, step, from, to);
         }
     }
 
     [MethodImpl(AggressiveOptimization)]
-    private void PaintLevel(uint* pixels, int count, in Shade first, in Shade step)
+    private void PaintLevel(uint* pixels, int count, in Shade first, in Shade step, int from, int to)
     {
+        // Clear texels mix and add nothing, so only they need to be looked at that the pixels to paint use. Multiplying by them
+        // does darken, though, and a run that is clear all along is left alone whatever its blend.
         var row = stackalloc uint[LevelSampler.RoomFor(texture)];
-        if (LevelSampler.Prepare(texture, first.Texel, step.Texel.X, count, row, out var sampler) || blend == Canvas.Replace)
+        var (firstNeeded, lastNeeded) = blend is Canvas.Mix or Canvas.Add ? (from & -EightPixels.Count, to - 1) : (0, count - 1);
+        if (LevelSampler.Prepare(texture, first.Texel, step.Texel.X, firstNeeded, lastNeeded, row, out var sampler) || blend == Canvas.Replace)
         {
-            PaintFrom(sampler, pixels, count, first, step);
+            PaintFrom(sampler, pixels, first, step, from, to);
         }
     }
 
     [MethodImpl(AggressiveOptimization | NoInlining)]
-    private void PaintSlanted(uint* pixels, int count, in Shade first, in Shade step) =>
-        PaintFrom(new SlantSampler(texture, first.Texel, step.Texel), pixels, count, first, step);
+    private void PaintSlanted(uint* pixels, in Shade first, in Shade step, int from, int to) =>
+        PaintFrom(new SlantSampler(texture, first.Texel, step.Texel), pixels, first, step, from, to);
 
     [MethodImpl(AggressiveInlining)]
-    private void PaintFrom<T>(T sampler, uint* pixels, int count, in Shade first, in Shade step)
+    private void PaintFrom<T>(T sampler, uint* pixels, in Shade first, in Shade step, int from, int to)
         where T : struct, ISampler
     {
-        var along = Vector256<float>.Indices;
-        var tints = EightPixels.Tints(first.Tint, step.Tint, along);
+        var start = from & -EightPixels.Count;
+        var along = Vector256<float>.Indices + Vector256.Create((float)start);
+        var tints = EightPixels.Tints(first.Tint, step.Tint, Vector256<float>.Indices);
         var (isGraded, mode) = (step.Tint != Vector4.Zero, blend);
         var isTinted = isGraded || first.Tint != new Vector4(Shade.Whole);
-        for (var done = 0; done < count; done += EightPixels.Count, along += Vector256.Create((float)EightPixels.Count))
+        for (var done = start; done < to; done += EightPixels.Count, along += Vector256.Create((float)EightPixels.Count))
         {
             if (!sampler.Read(along, out var paint) && mode != Canvas.Replace)
             {
@@ -104,9 +118,10 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
 
             var ground = Vector256.Load(pixels + done);
             var painted = Blended(paint, ground, mode);
-            if (count - done < EightPixels.Count)
+            if (to - done < EightPixels.Count || done < from)
             {
-                var inside = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - done));
+                var places = Vector256<int>.Indices + Vector256.Create(done);
+                var inside = Vector256.LessThan(places, Vector256.Create(to)) & Vector256.GreaterThanOrEqual(places, Vector256.Create(from));
                 painted = Vector256.ConditionalSelect(inside.AsUInt32(), painted, ground);
             }
 

@@ -51,6 +51,8 @@ internal readonly unsafe struct Facet
         (leftmost, rightmost) = (clip.Min.X, clip.Max.X);
         Top = (int)MathF.Ceiling(MathF.Max(Least(ys), clip.Min.Y));
         Bottom = (int)MathF.Ceiling(MathF.Min(-Least(-ys), clip.Max.Y));
+        Left = (int)MathF.Floor(MathF.Max(Least(xs), leftmost));
+        Right = (int)MathF.Ceiling(MathF.Min(-Least(-xs), rightmost)) + 1;
     }
 
     /// <summary>In pixels, before clipping.</summary>
@@ -61,13 +63,20 @@ internal readonly unsafe struct Facet
     /// <summary>The first row below it.</summary>
     public int Bottom { get; }
 
+    /// <summary>No pixel of it lies left of this column.</summary>
+    public int Left { get; }
+
+    /// <summary>No pixel of it lies at or right of this column.</summary>
+    public int Right { get; }
+
     public static bool IsParallelogram(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
         (a.Position + c.Position - b.Position - d.Position).LengthSquared() < 1e-4f
         && (a.Uv + c.Uv - b.Uv - d.Uv).LengthSquared() < 1e-10f
         && (a.Color + c.Color - b.Color - d.Color).LengthSquared() < 1e-6f;
 
+    /// <summary>Paints the columns of one row from <paramref name="left"/> to <paramref name="right"/>, as painting all of it would.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void PaintRow(uint* row, int y, int rowLength)
+    public void PaintRow(uint* row, int y, int rowLength, int left, int right)
     {
         var height = Vector128.Create((float)y);
         var crosses = Vector128.LessThanOrEqual(edgeTop, height) & Vector128.LessThan(height, edgeBottom);
@@ -78,7 +87,12 @@ internal readonly unsafe struct Facet
         {
             var first = atOrigin + perColumn * (from - origin.X) + perRow * (y - origin.Y);
             var column = float.ConvertToIntegerNative<int>(from);
-            brush.Paint(row + column, float.ConvertToIntegerNative<int>(to) - column, rowLength - column, first, perColumn);
+            var count = float.ConvertToIntegerNative<int>(to) - column;
+            var (start, end) = (Math.Max(left - column, 0), Math.Min(right - column, count));
+            if (start < end)
+            {
+                brush.Paint(row + column, count, rowLength - column, first, perColumn, start, end);
+            }
         }
     }
 

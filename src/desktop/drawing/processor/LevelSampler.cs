@@ -25,16 +25,17 @@ internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
     [MethodImpl(AggressiveInlining)]
     public static int RoomFor(SDL_Surface* texture) => texture->w + Overreach;
 
-    /// <returns>False if the whole run is clear.</returns>
+    /// <summary>Blends the texels that the pixels from <paramref name="first"/> to <paramref name="last"/> of the run need.</summary>
+    /// <returns>False if they are all clear.</returns>
     [MethodImpl(AggressiveInlining)]
-    public static bool Prepare(SDL_Surface* texture, Vector2 first, float step, int count, uint* row, out LevelSampler sampler)
+    public static bool Prepare(SDL_Surface* texture, Vector2 first, float step, int firstPixel, int lastPixel, uint* row, out LevelSampler sampler)
     {
         var xs = Ramp.Across(texture->w, first.X, step);
         var y = Ramp.Across(texture->h, first.Y, 0).At(default);
         var down = EightPixels.Fraction(y);
         var upper = (uint*)(texture->pixels + (int)(y.ToScalar() >> 8) * texture->pitch);
         var lower = (uint*)((byte*)upper + texture->pitch);
-        var (from, to) = (xs.At(default).ToScalar() >> 8, (xs.At(Vector256.Create(count - 1f)).ToScalar() >> 8) + 1);
+        var (from, to) = (xs.At(Vector256.Create((float)firstPixel)).ToScalar() >> 8, (xs.At(Vector256.Create((float)lastPixel)).ToScalar() >> 8) + 1);
         var (seen, lastGroup) = (Vector256<uint>.Zero, (uint)(texture->w - EightPixels.Count));
         for (var next = from; next <= to; next += EightPixels.Count)
         {

@@ -1,17 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Kelvarrin.Desktop;
 
-/// <summary>Draws the same picture as a graphics card would, on a machine that has none.</summary>
+/// <summary>
+/// Draws the same picture as a graphics card would, on a machine that has none. It keeps the last picture, and paints and shows
+/// again only where this one may differ: where a quad came, went or changed, or shows a texture whose pixels changed.
+/// </summary>
 internal sealed unsafe class ProcessorCanvas : Canvas
 {
     private static readonly Vector2 ScreenSize = new(Screen.Width, Screen.Height);
 
+    // Past this, finding the parts costs more than it saves.
+    private const float LargestShareRepainted = 0.7f;
+
+    private const int TexelTile = 8;
+
+    private static int exposures;
+
     private readonly SDL_Window* window;
     private readonly ProcessorTextures textures = new();
     private readonly Rasteriser rasteriser = new();
+    private readonly DamageGrid damage = new();
+    private readonly DamageGrid unshown = new();
+    private readonly List<PixelRect> areas = [];
+    private readonly List<(bool IntoFrame, int Index)> order = [];
+    private readonly HashSet<nint> sampledTargets = [];
+    private readonly Dictionary<nint, uint[]> keptTargets = [];
+    private readonly Dictionary<nint, List<PixelRect>?> changedTargets = [];
+    private StrokeLog frameStrokes = new();
+    private StrokeLog lastFrameStrokes = new();
+    private StrokeLog targetStrokes = new();
+    private StrokeLog lastTargetStrokes = new();
     private SDL_Surface* frame;
+    private SDL_Surface* into;
     private Vector2 size;
     private Vector2 scale;
     private PixelArea clip;
+    private bool isPainted = true;
+    private bool isKeptPictureLost = true;
+    private bool isTargetWrittenAfterShown;
+    private int textureDrops = -1;
+    private SDL_Surface* lastShown;
+    private (int, int) lastShownSize;
+    private int seenExposures = -1;
+    private bool isAllUnshown = true;
 
     public ProcessorCanvas(SDL_Window* window)
     {
@@ -19,6 +52,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
 
         // Left to itself, SDL would show the finished picture through the imitation of a card. Only Wayland knows no other way.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() == "wayland" ? "1" : "0");
+        SDL_AddEventWatch(&NoteExposure, 0);
     }
 
     public override float WindowDensity
@@ -41,28 +75,36 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         {
             SDL_DestroySurface(frame);
             frame = SDL_CreateSurface((int)wanted.X, (int)wanted.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888);
+            damage.Resize(frame->w, frame->h);
+            unshown.Resize(frame->w, frame->h);
+            (isKeptPictureLost, isAllUnshown) = (true, true);
         }
+
+        frameStrokes.Clear();
+        targetStrokes.Clear();
+        order.Clear();
+        sampledTargets.Clear();
+        (isPainted, isTargetWrittenAfterShown) = (false, false);
     }
 
     public override void DrawInto(Texture? target, Vector2? logicalSize = null)
     {
-        var surface = target is null ? frame : textures.Get(target);
-        rasteriser.Aim(surface);
-        size = SizeOf(surface);
+        into = target is null ? frame : textures.Get(target);
+        size = SizeOf(into);
         scale = size / (target is null ? ScreenSize : logicalSize ?? size);
         Clip(null);
     }
 
     public override void Clear(Color color) => Fill(color);
 
-    public override void Fill(Color color) => Cover(null, Replace, new Vector4(color.R, color.G, color.B, color.A), zoom: 1);
+    public override void Fill(Color color) => Cover(null, null, Replace, new Vector4(color.R, color.G, color.B, color.A), zoom: 1);
 
     public override void Cover(Texture source, SDL_BlendMode blend, float brightness = 1, float alpha = 1, float zoom = 1) =>
-        Cover(textures.Get(source), blend, new Vector4(new Vector3(brightness), alpha), zoom);
+        Cover(source, textures.Get(source), blend, new Vector4(new Vector3(brightness), alpha), zoom);
 
     public override void Present()
     {
-        rasteriser.Finish();
+        Paint();
         var shown = SDL_GetWindowSurface(window);
         if (shown == null)
         {
@@ -70,23 +112,48 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
 
         var place = new SDL_Rect { x = (shown->w - frame->w) / 2, y = (shown->h - frame->h) / 2 };
-        if (SizeOf(shown) != SizeOf(frame))
+        var isAll = isAllUnshown || shown != lastShown || (shown->w, shown->h) != lastShownSize || seenExposures != exposures
+            || unshown.Share > LargestShareRepainted;
+        (lastShownSize, seenExposures) = ((shown->w, shown->h), exposures);
+        lastShown = shown;
+        if (isAll)
         {
-            SDL_ClearSurface(shown, 0, 0, 0, 1);
+            if (SizeOf(shown) != SizeOf(frame))
+            {
+                SDL_ClearSurface(shown, 0, 0, 0, 1);
+            }
+
+            SDL_BlitSurface(frame, null, shown, &place);
+            SDL_UpdateWindowSurface(window);
+        }
+        else if (!unshown.IsEmpty)
+        {
+            unshown.Collect(areas);
+            var rects = stackalloc SDL_Rect[areas.Count];
+            for (var i = 0; i < areas.Count; i++)
+            {
+                var area = areas[i];
+                var part = new SDL_Rect { x = area.Left, y = area.Top, w = area.Right - area.Left, h = area.Bottom - area.Top };
+                rects[i] = part with { x = part.x + place.x, y = part.y + place.y };
+                SDL_BlitSurface(frame, &part, shown, &rects[i]);
+            }
+
+            SDL_UpdateWindowSurfaceRects(window, rects, areas.Count);
         }
 
-        SDL_BlitSurface(frame, null, shown, &place);
-        SDL_UpdateWindowSurface(window);
+        unshown.Clear();
+        isAllUnshown = false;
     }
 
     public override SDL_Surface* ReadPixels()
     {
-        rasteriser.Finish();
+        Paint();
         return SDL_DuplicateSurface(frame);
     }
 
     public override void Dispose()
     {
+        SDL_RemoveEventWatch(&NoteExposure, 0);
         textures.Dispose();
         SDL_DestroySurface(frame);
     }
@@ -97,21 +164,289 @@ internal sealed unsafe class ProcessorCanvas : Canvas
 
     protected override void DrawQuads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices)
     {
-        var brush = new Brush(texture is null ? null : textures.Get(texture), blend);
+        var source = texture is null ? null : textures.Get(texture);
         for (var i = 0; i < vertices.Length; i += 4)
         {
-            rasteriser.Add(brush, clip, Scaled(vertices[i]), Scaled(vertices[i + 1]), Scaled(vertices[i + 2]), Scaled(vertices[i + 3]));
+            Record(texture, source, blend, Scaled(vertices[i]), Scaled(vertices[i + 1]), Scaled(vertices[i + 2]), Scaled(vertices[i + 3]));
         }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static SDLBool NoteExposure(nint userData, SDL_Event* happened)
+    {
+        if (happened->Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+            or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED)
+        {
+            Interlocked.Increment(ref exposures);
+        }
+
+        return true;
     }
 
     private static Vector2 SizeOf(SDL_Surface* surface) => new(surface->w, surface->h);
 
+    private static PixelRect BoundsOf(StrokeLog strokes, int index)
+    {
+        var corners = strokes.CornersOf(index);
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (ref readonly var corner in corners)
+        {
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        }
+
+        var clip = strokes[index].Clip;
+        var within = new PixelRect(
+            (int)MathF.Floor(clip.Min.X), (int)MathF.Floor(clip.Min.Y), (int)MathF.Ceiling(clip.Max.X), (int)MathF.Ceiling(clip.Max.Y));
+        return float.IsFinite(min.X + min.Y + max.X + max.Y) ? PixelRect.Around(min, max).Within(within) : within;
+    }
+
     private Vertex Scaled(in Vertex corner) => corner with { Position = corner.Position * scale };
 
-    private void Cover(SDL_Surface* source, SDL_BlendMode blend, Vector4 tint, float zoom)
+    private void Cover(Texture? texture, SDL_Surface* source, SDL_BlendMode blend, Vector4 tint, float zoom)
     {
-        rasteriser.Add(new Brush(source, blend), clip, At(0, 1), At(0, 0), At(1, 0), At(1, 1));
+        Record(texture, source, blend, At(0, 1), At(0, 0), At(1, 0), At(1, 1));
 
         Vertex At(float x, float y) => new(new Vector2(x, y) * size, tint, (new Vector2(x, y) - Sprite.Centre) / zoom + Sprite.Centre);
+    }
+
+    private void Record(Texture? texture, SDL_Surface* source, SDL_BlendMode blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var stroke = new Stroke(into, source, texture?.Revision ?? 0, blend, clip);
+        if (into == frame)
+        {
+            order.Add((true, frameStrokes.Count));
+            frameStrokes.Add(stroke, texture, a, b, c, d);
+            if (texture is { IsRenderTarget: true })
+            {
+                sampledTargets.Add((nint)source);
+            }
+        }
+        else
+        {
+            order.Add((false, targetStrokes.Count));
+            targetStrokes.Add(stroke, texture, a, b, c, d);
+            isTargetWrittenAfterShown |= sampledTargets.Contains((nint)into);
+        }
+    }
+
+    /// <summary>Paints what was drawn since the frame began, once.</summary>
+    private void Paint()
+    {
+        if (isPainted)
+        {
+            return;
+        }
+
+        isPainted = true;
+        var mustPaintAll = !KeptPicture.IsUsed || isKeptPictureLost || isTargetWrittenAfterShown || textureDrops != textures.Drops;
+        textureDrops = textures.Drops;
+        if (mustPaintAll)
+        {
+            PaintAll();
+        }
+        else
+        {
+            PaintChanges();
+        }
+
+        KeptPicture.LastShareRepainted = damage.Share;
+        isKeptPictureLost = false;
+        unshown.Add(damage);
+        (frameStrokes, lastFrameStrokes) = (lastFrameStrokes, frameStrokes);
+        (targetStrokes, lastTargetStrokes) = (lastTargetStrokes, targetStrokes);
+    }
+
+    private void PaintAll()
+    {
+        foreach (var (intoFrame, index) in order)
+        {
+            Queue(intoFrame ? frameStrokes : targetStrokes, index);
+        }
+
+        rasteriser.Finish();
+        damage.MarkAll();
+        keptTargets.Clear();
+        if (!isTargetWrittenAfterShown)
+        {
+            KeepTargets();
+        }
+    }
+
+    private void PaintChanges()
+    {
+        var areTargetsChanged = !targetStrokes.IsSameAs(lastTargetStrokes);
+        if (areTargetsChanged)
+        {
+            for (var i = 0; i < targetStrokes.Count; i++)
+            {
+                Queue(targetStrokes, i);
+            }
+
+            rasteriser.Finish();
+            KeepTargets();
+        }
+
+        FindDamage(areTargetsChanged);
+        if (IsMostlyDamaged())
+        {
+            damage.MarkAll();
+        }
+
+        if (damage.IsEmpty)
+        {
+            return;
+        }
+
+        rasteriser.Aim(frame);
+        damage.Collect(areas);
+        for (var i = 0; i < frameStrokes.Count; i++)
+        {
+            if (damage.Touches(BoundsOf(frameStrokes, i)))
+            {
+                Queue(frameStrokes, i);
+            }
+        }
+
+        rasteriser.Finish(CollectionsMarshal.AsSpan(areas));
+    }
+
+    private void FindDamage(bool areTargetsChanged)
+    {
+        damage.Clear();
+        var partners = new int[frameStrokes.Count];
+        var paired = new bool[lastFrameStrokes.Count];
+        frameStrokes.Pair(lastFrameStrokes, partners, paired);
+        for (var i = 0; i < lastFrameStrokes.Count && !IsMostlyDamaged(); i++)
+        {
+            if (!paired[i])
+            {
+                damage.Mark(BoundsOf(lastFrameStrokes, i));
+            }
+        }
+
+        for (var i = 0; i < frameStrokes.Count && !IsMostlyDamaged(); i++)
+        {
+            if (partners[i] < 0)
+            {
+                damage.Mark(BoundsOf(frameStrokes, i));
+            }
+            else if (areTargetsChanged && frameStrokes.TextureOf(i) is { IsRenderTarget: true })
+            {
+                MarkChangedTexels(i);
+            }
+        }
+    }
+
+    private bool IsMostlyDamaged() => damage.Share > LargestShareRepainted;
+
+    /// <summary>Marks the pixels of a stroke that show, or blend in, a texel that changed.</summary>
+    private void MarkChangedTexels(int index)
+    {
+        var bounds = BoundsOf(frameStrokes, index);
+        var source = frameStrokes[index].Source;
+        if (changedTargets.GetValueOrDefault((nint)source) is not { } changed)
+        {
+            damage.Mark(bounds);
+            return;
+        }
+
+        var corners = frameStrokes.CornersOf(index);
+        var (alongU, alongV) = (corners[1].Uv - corners[0].Uv, corners[3].Uv - corners[0].Uv);
+        var (acrossU, acrossV) = (corners[1].Position - corners[0].Position, corners[3].Position - corners[0].Position);
+        var determinant = alongU.X * alongV.Y - alongU.Y * alongV.X;
+        if (MathF.Abs(determinant) < 1e-12f)
+        {
+            damage.Mark(bounds);
+            return;
+        }
+
+        var texels = new Vector2(source->w, source->h);
+        foreach (var area in changed)
+        {
+            // A pixel blends the two texels on either side of its place, so one texel more all round.
+            var (low, high) = ((new Vector2(area.Left, area.Top) - Vector2.One) / texels, (new Vector2(area.Right, area.Bottom) + Vector2.One) / texels);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var uv in (ReadOnlySpan<Vector2>)[low, new(high.X, low.Y), high, new(low.X, high.Y)])
+            {
+                var offset = uv - corners[0].Uv;
+                var s = (offset.X * alongV.Y - offset.Y * alongV.X) / determinant;
+                var t = (alongU.X * offset.Y - alongU.Y * offset.X) / determinant;
+                var place = corners[0].Position + acrossU * s + acrossV * t;
+                (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            }
+
+            var mapped = PixelRect.Around(min - Vector2.One, max + Vector2.One);
+            damage.Mark(float.IsFinite(min.X + min.Y + max.X + max.Y) ? mapped.Within(bounds) : bounds);
+        }
+    }
+
+    /// <summary>Notes which tiles of each texture that the window shows have changed, and keeps a copy for the next picture.</summary>
+    private void KeepTargets()
+    {
+        changedTargets.Clear();
+        foreach (var handle in sampledTargets)
+        {
+            var surface = (SDL_Surface*)handle;
+            var (width, height) = (surface->w, surface->h);
+            if (!keptTargets.TryGetValue(handle, out var kept) || kept.Length != width * height)
+            {
+                keptTargets[handle] = kept = new uint[width * height];
+                changedTargets[handle] = null;
+            }
+            else
+            {
+                changedTargets[handle] = ChangedTiles(surface, kept);
+            }
+
+            for (var y = 0; y < height; y++)
+            {
+                new ReadOnlySpan<uint>((byte*)surface->pixels + y * surface->pitch, width).CopyTo(kept.AsSpan(y * width, width));
+            }
+        }
+    }
+
+    private static List<PixelRect> ChangedTiles(SDL_Surface* surface, uint[] kept)
+    {
+        var (width, height) = (surface->w, surface->h);
+        var found = new List<PixelRect>();
+        for (var top = 0; top < height; top += TexelTile)
+        {
+            var bottom = Math.Min(top + TexelTile, height);
+            for (var left = 0; left < width; left += TexelTile)
+            {
+                var right = Math.Min(left + TexelTile, width);
+                for (var y = top; y < bottom; y++)
+                {
+                    var now = new ReadOnlySpan<uint>((uint*)((byte*)surface->pixels + y * surface->pitch) + left, right - left);
+                    if (!now.SequenceEqual(kept.AsSpan(y * width + left, right - left)))
+                    {
+                        Extend(found, new PixelRect(left, top, right, bottom));
+                        break;
+                    }
+                }
+            }
+        }
+
+        return found;
+    }
+
+    private static void Extend(List<PixelRect> found, PixelRect tile)
+    {
+        if (found is [.., var last] && last.Top == tile.Top && last.Right == tile.Left)
+        {
+            found[^1] = last.Joined(tile);
+        }
+        else
+        {
+            found.Add(tile);
+        }
+    }
+
+    private void Queue(StrokeLog strokes, int index)
+    {
+        var stroke = strokes[index];
+        var corners = strokes.CornersOf(index);
+        rasteriser.Aim(stroke.Into);
+        rasteriser.Add(new Brush(stroke.Source, stroke.Blend), stroke.Clip, corners[0], corners[1], corners[2], corners[3]);
     }
 }

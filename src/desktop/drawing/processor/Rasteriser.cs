@@ -13,6 +13,8 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
     private const int PixelsForAHelper = 250_000;
 
     private readonly List<Facet> facets = [];
+    private readonly List<(int Left, int Right)> spans = [];
+    private int[] firstSpanOfRow = [];
     private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
     private SDL_Surface* target;
     private float pixelsToPaint;
@@ -42,17 +44,29 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         }
     }
 
-    public void Finish()
+    public void Finish() => Finish([new PixelRect(0, 0, target == null ? 0 : target->w, target == null ? 0 : target->h)]);
+
+    /// <summary>Paints only the pixels inside the areas, which must not overlap, exactly as painting everything would.</summary>
+    public void Finish(ReadOnlySpan<PixelRect> only)
     {
         if (facets.Count == 0)
         {
             return;
         }
 
+        var share = SpreadOverRows(only);
+        if (share == 0)
+        {
+            facets.Clear();
+            pixelsToPaint = 0;
+            return;
+        }
+
         finished.Reset();
         bandsUnfinished = (target->h + BandHeight - 1) / BandHeight;
         Volatile.Write(ref bandsUntaken, bandsUnfinished);
-        var helpers = Math.Min(Environment.ProcessorCount - 1, (int)(pixelsToPaint / PixelsForAHelper));
+        var pixels = pixelsToPaint * share / ((float)target->w * target->h);
+        var helpers = Math.Min(Environment.ProcessorCount - 1, (int)(pixels / PixelsForAHelper));
         for (var i = 0; i < helpers; i++)
         {
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -86,14 +100,74 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         }
     }
 
+    /// <summary>Sorts the parts of the areas by row, from left to right.</summary>
+    /// <returns>How many pixels they hold.</returns>
+    private long SpreadOverRows(ReadOnlySpan<PixelRect> only)
+    {
+        var height = target->h;
+        if (firstSpanOfRow.Length != height + 1)
+        {
+            firstSpanOfRow = new int[height + 1];
+        }
+
+        Array.Clear(firstSpanOfRow);
+        var share = 0L;
+        foreach (var area in only)
+        {
+            var inside = area.Clipped(target->w, height);
+            for (var y = inside.Top; !inside.IsEmpty && y < inside.Bottom; y++)
+            {
+                firstSpanOfRow[y + 1]++;
+            }
+
+            share += inside.Size;
+        }
+
+        for (var y = 0; y < height; y++)
+        {
+            firstSpanOfRow[y + 1] += firstSpanOfRow[y];
+        }
+
+        spans.Clear();
+        spans.AddRange(Enumerable.Repeat((0, 0), firstSpanOfRow[height]));
+        var filled = firstSpanOfRow[..height];
+        foreach (var area in only)
+        {
+            var inside = area.Clipped(target->w, height);
+            for (var y = inside.Top; !inside.IsEmpty && y < inside.Bottom; y++)
+            {
+                spans[filled[y]++] = (inside.Left, inside.Right);
+            }
+        }
+
+        for (var y = 0; y < height; y++)
+        {
+            CollectionsMarshal.AsSpan(spans)[firstSpanOfRow[y]..firstSpanOfRow[y + 1]].Sort();
+        }
+
+        return share;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(int top, int bottom)
     {
+        var rowSpans = CollectionsMarshal.AsSpan(spans);
         foreach (ref readonly var facet in CollectionsMarshal.AsSpan(facets))
         {
             for (int y = Math.Max(top, facet.Top), end = Math.Min(bottom, facet.Bottom); y < end; y++)
             {
-                facet.PaintRow((uint*)(target->pixels + y * target->pitch), y, target->w);
+                foreach (var (left, right) in rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]])
+                {
+                    if (left >= facet.Right)
+                    {
+                        break;
+                    }
+
+                    if (right > facet.Left)
+                    {
+                        facet.PaintRow((uint*)(target->pixels + y * target->pitch), y, target->w, left, right);
+                    }
+                }
             }
         }
     }

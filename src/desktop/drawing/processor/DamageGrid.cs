@@ -1,0 +1,135 @@
+namespace Kelvarrin.Desktop;
+
+/// <summary>The cells of a surface whose pixels may have changed, which it hands out as rectangles that do not overlap.</summary>
+internal sealed class DamageGrid
+{
+    private const int Cell = 8;
+
+    private bool[] cells = [];
+    private int columns;
+    private int rows;
+    private int width;
+    private int height;
+
+    public int Marked { get; private set; }
+
+    public bool IsEmpty => Marked == 0;
+
+    /// <summary>The share of the surface that is marked.</summary>
+    public float Share => cells.Length == 0 ? 0 : (float)Marked / cells.Length;
+
+    public void Resize(int surfaceWidth, int surfaceHeight)
+    {
+        (width, height) = (surfaceWidth, surfaceHeight);
+        (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
+        cells = new bool[columns * rows];
+        Marked = 0;
+    }
+
+    public void Clear()
+    {
+        Array.Clear(cells);
+        Marked = 0;
+    }
+
+    public void MarkAll()
+    {
+        Array.Fill(cells, true);
+        Marked = cells.Length;
+    }
+
+    public void Mark(PixelRect area)
+    {
+        var inside = area.Clipped(width, height);
+        if (inside.IsEmpty)
+        {
+            return;
+        }
+
+        for (var row = inside.Top / Cell; row <= (inside.Bottom - 1) / Cell; row++)
+        {
+            for (var column = inside.Left / Cell; column <= (inside.Right - 1) / Cell; column++)
+            {
+                ref var cell = ref cells[row * columns + column];
+                Marked += cell ? 0 : 1;
+                cell = true;
+            }
+        }
+    }
+
+    public bool Touches(PixelRect area)
+    {
+        var inside = area.Clipped(width, height);
+        if (inside.IsEmpty)
+        {
+            return false;
+        }
+
+        for (var row = inside.Top / Cell; row <= (inside.Bottom - 1) / Cell; row++)
+        {
+            for (var column = inside.Left / Cell; column <= (inside.Right - 1) / Cell; column++)
+            {
+                if (cells[row * columns + column])
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    public void Add(DamageGrid other)
+    {
+        for (var i = 0; i < cells.Length; i++)
+        {
+            Marked += cells[i] || !other.cells[i] ? 0 : 1;
+            cells[i] |= other.cells[i];
+        }
+    }
+
+    /// <summary>A run of marked cells in one row becomes a rectangle, and grows down while the rows below have the same run.</summary>
+    public void Collect(List<PixelRect> into)
+    {
+        into.Clear();
+        var open = new List<(int From, int To, int Top)>();
+        var runs = new List<(int From, int To)>();
+        for (var row = 0; row <= rows; row++)
+        {
+            runs.Clear();
+            for (var column = 0; row < rows && column < columns; column++)
+            {
+                if (cells[row * columns + column])
+                {
+                    var from = column;
+                    while (column + 1 < columns && cells[row * columns + column + 1])
+                    {
+                        column++;
+                    }
+
+                    runs.Add((from, column + 1));
+                }
+            }
+
+            for (var i = open.Count - 1; i >= 0; i--)
+            {
+                if (!runs.Contains((open[i].From, open[i].To)))
+                {
+                    into.Add(ToPixels(open[i].From, open[i].Top, open[i].To, row));
+                    open.RemoveAt(i);
+                }
+            }
+
+            foreach (var run in runs)
+            {
+                if (!open.Exists(rect => (rect.From, rect.To) == run))
+                {
+                    open.Add((run.From, run.To, row));
+                }
+            }
+        }
+    }
+
+    private PixelRect ToPixels(int fromColumn, int fromRow, int toColumn, int toRow) =>
+        new PixelRect(fromColumn * Cell, fromRow * Cell, toColumn * Cell, toRow * Cell).Clipped(width, height);
+}
