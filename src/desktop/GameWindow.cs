@@ -126,6 +126,35 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The present frame's colours, as a PNG of it would hold them: three bytes a pixel, row after row.</summary>
+    public byte[] ReadFrame()
+    {
+        painter.Paint();
+        var pixels = canvas.ReadPixels();
+        var opaque = SDL_ConvertSurface(pixels, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
+        SDL_DestroySurface(pixels);
+        if (opaque == null)
+        {
+            throw HostException.FromSdl("cannot read the picture");
+        }
+
+        try
+        {
+            var rowBytes = opaque->w * 3;
+            var colours = new byte[rowBytes * opaque->h];
+            for (var row = 0; row < opaque->h; row++)
+            {
+                new ReadOnlySpan<byte>((byte*)opaque->pixels + row * opaque->pitch, rowBytes).CopyTo(colours.AsSpan(row * rowBytes));
+            }
+
+            return colours;
+        }
+        finally
+        {
+            SDL_DestroySurface(opaque);
+        }
+    }
+
     /// <summary>The point of the game's screen that lies under a point of the window.</summary>
     public Vector2 ToScreen(float windowX, float windowY)
     {

@@ -58,8 +58,6 @@ public sealed class KeptPictureTests
     {
         private readonly GameWindow kept = GameWindow.Unseen(Width, Height);
         private readonly GameWindow whole = GameWindow.Unseen(Width, Height);
-        private readonly string folder = game.DataFolder;
-
         private readonly List<float> shares = [];
 
         public void Watch(int frames, int every = 1)
@@ -98,22 +96,19 @@ public sealed class KeptPictureTests
 
         private void Compare()
         {
-            var (inParts, painted) = (Path.Combine(folder, "in-parts.png"), Path.Combine(folder, "whole.png"));
-            kept.SaveFrame(inParts);
+            var inParts = kept.ReadFrame();
             shares.Add(KeptPicture.LastShareRepainted);
             KeptPicture.IsUsed = false;
             try
             {
-                whole.SaveFrame(painted);
+                Assert.True(
+                    inParts.AsSpan().SequenceEqual(whole.ReadFrame()),
+                    $"{game.SceneName} differs from its whole picture after {game.Seconds:F2} s");
             }
             finally
             {
                 KeptPicture.IsUsed = true;
             }
-
-            Assert.True(
-                File.ReadAllBytes(inParts).AsSpan().SequenceEqual(File.ReadAllBytes(painted)),
-                $"{game.SceneName} differs from its whole picture after {game.Seconds:F2} s");
         }
 
         /// <summary>Otherwise the comparison would prove little.</summary>
