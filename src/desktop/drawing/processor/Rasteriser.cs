@@ -236,20 +236,28 @@ internal sealed unsafe class Rasteriser
             ref readonly var facet = ref all[index];
             for (int y = Math.Max(top, facet.Top), end = Math.Min(bottom, facet.Bottom); y < end; y++)
             {
-                foreach (var (left, right) in rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]])
+                var parts = rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]];
+                var reached = FirstEndingAfter(parts, facet.Left);
+                if (reached < parts.Length && parts[reached].Left < facet.Right)
                 {
-                    if (left >= facet.Right)
-                    {
-                        break;
-                    }
-
-                    if (right > facet.Left)
-                    {
-                        facet.PaintRow((uint*)((byte*)pixels + y * pitch), y, width, left, right);
-                    }
+                    facet.PaintRow((uint*)((byte*)pixels + y * pitch), y, width, parts[reached..]);
                 }
             }
         }
+    }
+
+    /// <summary>The first of the parts, which run from left to right, that ends right of the column; past the last if none does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int FirstEndingAfter(ReadOnlySpan<(int Left, int Right)> parts, int column)
+    {
+        var (low, high) = (0, parts.Length);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            (low, high) = parts[middle].Right > column ? (low, middle) : (middle + 1, high);
+        }
+
+        return low;
     }
 
     /// <summary>The rows of a band that hold parts, and the columns between its leftmost part and its rightmost.</summary>
