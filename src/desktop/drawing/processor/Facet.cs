@@ -74,9 +74,9 @@ internal readonly unsafe struct Facet
         && (a.Uv + c.Uv - b.Uv - d.Uv).LengthSquared() < 1e-10f
         && (a.Color + c.Color - b.Color - d.Color).LengthSquared() < 1e-6f;
 
-    /// <summary>Paints the columns of one row from <paramref name="left"/> to <paramref name="right"/>, as painting all of it would.</summary>
+    /// <summary>Paints the columns of one row inside the parts, which run from left to right, as painting all of it would.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void PaintRow(uint* row, int y, int rowLength, int left, int right)
+    public void PaintRow(uint* row, int y, int rowLength, ReadOnlySpan<(int Left, int Right)> parts)
     {
         var height = Vector128.Create((float)y);
         var crosses = Vector128.LessThanOrEqual(edgeTop, height) & Vector128.LessThan(height, edgeBottom);
@@ -88,10 +88,18 @@ internal readonly unsafe struct Facet
             var first = atOrigin + perColumn * (from - origin.X) + perRow * (y - origin.Y);
             var column = float.ConvertToIntegerNative<int>(from);
             var count = float.ConvertToIntegerNative<int>(to) - column;
-            var (start, end) = (Math.Max(left - column, 0), Math.Min(right - column, count));
-            if (start < end)
+            foreach (var (left, right) in parts)
             {
-                brush.Paint(row + column, count, rowLength - column, first, perColumn, start, end);
+                var (start, end) = (Math.Max(left - column, 0), Math.Min(right - column, count));
+                if (start >= count || left >= Right)
+                {
+                    break;
+                }
+
+                if (start < end)
+                {
+                    brush.Paint(row + column, count, rowLength - column, first, perColumn, start, end);
+                }
             }
         }
     }

@@ -1,10 +1,11 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kelvarrin.Desktop;
 
 /// <summary>Collects the shapes meant for one surface and then paints them in bands of rows, several bands at once.</summary>
-internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
+internal sealed unsafe class Rasteriser
 {
     // Few enough rows to stay in the processor's cache while all their layers go on.
     private const int BandHeight = 24;
@@ -20,6 +21,12 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
     private float pixelsToPaint;
     private int bandsUntaken;
     private int bandsUnfinished;
+
+    // Only the bands that hold a part of the areas are painted, each with only the facets that may reach one of its parts.
+    private Band[] bands = [];
+    private int[] bandsToPaint = [];
+    private int[] firstFacetOfBand = [];
+    private int[] facetsOfBands = [];
 
     public void Aim(SDL_Surface* surface)
     {
@@ -55,7 +62,8 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         }
 
         var share = SpreadOverRows(only);
-        if (share == 0)
+        var count = share == 0 ? 0 : SortIntoBands();
+        if (count == 0)
         {
             facets.Clear();
             pixelsToPaint = 0;
@@ -63,15 +71,11 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         }
 
         finished.Reset();
-        bandsUnfinished = (target->h + BandHeight - 1) / BandHeight;
-        Volatile.Write(ref bandsUntaken, bandsUnfinished);
+        bandsUnfinished = count;
+        Volatile.Write(ref bandsUntaken, count);
         var pixels = pixelsToPaint * share / ((float)target->w * target->h);
-        var helpers = Math.Min(Environment.ProcessorCount - 1, (int)(pixels / PixelsForAHelper));
-        for (var i = 0; i < helpers; i++)
-        {
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        }
-
+        var helpers = Math.Min(Math.Min(Environment.ProcessorCount, count) - 1, (int)(pixels / PixelsForAHelper));
+        Painters.Wake(this, helpers);
         Execute();
         finished.Wait();
         facets.Clear();
@@ -79,11 +83,11 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
     }
 
     /// <summary>Paints bands until none is left. A helper that comes too late finds none, or joins in the next picture.</summary>
-    public void Execute()
+    private void Execute()
     {
-        while (Interlocked.Decrement(ref bandsUntaken) is >= 0 and var band)
+        while (Interlocked.Decrement(ref bandsUntaken) is >= 0 and var taken)
         {
-            Paint(band * BandHeight, (band + 1) * BandHeight);
+            Paint(bandsToPaint[taken]);
             if (Interlocked.Decrement(ref bandsUnfinished) == 0)
             {
                 finished.Set();
@@ -148,25 +152,162 @@ internal sealed unsafe class Rasteriser : IThreadPoolWorkItem
         return share;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Paint(int top, int bottom)
+    /// <summary>Finds the bands that hold parts, and lists for each, in order, the facets that may touch one.</summary>
+    /// <returns>How many bands there are to paint.</returns>
+    private int SortIntoBands()
     {
-        var rowSpans = CollectionsMarshal.AsSpan(spans);
-        foreach (ref readonly var facet in CollectionsMarshal.AsSpan(facets))
+        var height = target->h;
+        var bandCount = (height + BandHeight - 1) / BandHeight;
+        if (bands.Length != bandCount)
         {
+            (bands, bandsToPaint, firstFacetOfBand) = (new Band[bandCount], new int[bandCount], new int[bandCount + 1]);
+        }
+
+        var rowSpans = CollectionsMarshal.AsSpan(spans);
+        var count = 0;
+        for (var band = 0; band < bandCount; band++)
+        {
+            var found = new Band(int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
+            for (int y = band * BandHeight, end = Math.Min(height, y + BandHeight); y < end; y++)
+            {
+                if (firstSpanOfRow[y] < firstSpanOfRow[y + 1])
+                {
+                    found = new Band(
+                        Math.Min(found.Top, y),
+                        Math.Max(found.Bottom, y + 1),
+                        Math.Min(found.Left, rowSpans[firstSpanOfRow[y]].Left),
+                        Math.Max(found.Right, rowSpans[firstSpanOfRow[y + 1] - 1].Right));
+                }
+            }
+
+            bands[band] = found;
+            if (found.Top < found.Bottom)
+            {
+                bandsToPaint[count++] = band;
+            }
+        }
+
+        // Counted first, then placed, so that each band's list is one stretch of a single array.
+        Array.Clear(firstFacetOfBand);
+        var all = CollectionsMarshal.AsSpan(facets);
+        foreach (ref readonly var facet in all)
+        {
+            for (int band = Math.Max(facet.Top, 0) / BandHeight, last = (Math.Min(facet.Bottom, height) - 1) / BandHeight; band <= last; band++)
+            {
+                firstFacetOfBand[band + 1] += bands[band].Meets(facet) ? 1 : 0;
+            }
+        }
+
+        for (var band = 0; band < bandCount; band++)
+        {
+            firstFacetOfBand[band + 1] += firstFacetOfBand[band];
+        }
+
+        if (facetsOfBands.Length < firstFacetOfBand[bandCount])
+        {
+            facetsOfBands = new int[firstFacetOfBand[bandCount]];
+        }
+
+        var placed = firstFacetOfBand[..bandCount];
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref readonly var facet = ref all[i];
+            for (int band = Math.Max(facet.Top, 0) / BandHeight, last = (Math.Min(facet.Bottom, height) - 1) / BandHeight; band <= last; band++)
+            {
+                if (bands[band].Meets(facet))
+                {
+                    facetsOfBands[placed[band]++] = i;
+                }
+            }
+        }
+
+        return count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint(int band)
+    {
+        var (pixels, pitch, width) = (target->pixels, target->pitch, target->w);
+        var (top, bottom) = (bands[band].Top, bands[band].Bottom);
+        var rowSpans = CollectionsMarshal.AsSpan(spans);
+        var all = CollectionsMarshal.AsSpan(facets);
+        foreach (var index in facetsOfBands.AsSpan(firstFacetOfBand[band], firstFacetOfBand[band + 1] - firstFacetOfBand[band]))
+        {
+            ref readonly var facet = ref all[index];
             for (int y = Math.Max(top, facet.Top), end = Math.Min(bottom, facet.Bottom); y < end; y++)
             {
-                foreach (var (left, right) in rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]])
+                var parts = rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]];
+                var reached = FirstEndingAfter(parts, facet.Left);
+                if (reached < parts.Length && parts[reached].Left < facet.Right)
                 {
-                    if (left >= facet.Right)
-                    {
-                        break;
-                    }
+                    facet.PaintRow((uint*)((byte*)pixels + y * pitch), y, width, parts[reached..]);
+                }
+            }
+        }
+    }
 
-                    if (right > facet.Left)
-                    {
-                        facet.PaintRow((uint*)(target->pixels + y * target->pitch), y, target->w, left, right);
-                    }
+    /// <summary>The first of the parts, which run from left to right, that ends right of the column; past the last if none does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int FirstEndingAfter(ReadOnlySpan<(int Left, int Right)> parts, int column)
+    {
+        var (low, high) = (0, parts.Length);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            (low, high) = parts[middle].Right > column ? (low, middle) : (middle + 1, high);
+        }
+
+        return low;
+    }
+
+    /// <summary>The rows of a band that hold parts, and the columns between its leftmost part and its rightmost.</summary>
+    private readonly record struct Band(int Top, int Bottom, int Left, int Right)
+    {
+        public bool Meets(in Facet facet) =>
+            facet.Top < Bottom && Top < facet.Bottom && Left < facet.Right && facet.Left < Right;
+    }
+
+    /// <summary>
+    /// Threads of our own that help paint. Between pictures they sleep without spinning, where the thread pool's workers would
+    /// spin a while after each picture, costing more than a calm menu's painting.
+    /// </summary>
+    private static class Painters
+    {
+        private static readonly ConcurrentQueue<Rasteriser> Waiting = new();
+        private static readonly Semaphore Calls = new(0, int.MaxValue);
+        private static int started;
+
+        public static void Wake(Rasteriser rasteriser, int count)
+        {
+            if (count <= 0)
+            {
+                return;
+            }
+
+            while (Volatile.Read(ref started) is var now && now < count)
+            {
+                if (Interlocked.CompareExchange(ref started, now + 1, now) == now)
+                {
+                    new Thread(Help) { IsBackground = true, Name = "Painter " + (now + 1) }.Start();
+                }
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                Waiting.Enqueue(rasteriser);
+            }
+
+            Calls.Release(count);
+        }
+
+        private static void Help()
+        {
+            while (true)
+            {
+                Calls.WaitOne();
+                if (Waiting.TryDequeue(out var rasteriser))
+                {
+                    rasteriser.Execute();
                 }
             }
         }
