@@ -15,7 +15,8 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     // Past this, finding the parts costs more than it saves.
     private const float LargestShareRepainted = 0.7f;
 
-    private const int TexelTile = 8;
+    // A glow changes in small blots, and each tile of it that changed is painted again, with a texel more all round.
+    private const int TexelTile = 2;
 
     private static int exposures;
 
@@ -579,20 +580,30 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     {
         var (width, height) = (surface->w, surface->h);
         var found = new List<PixelRect>();
+        var isChanged = new bool[(width + TexelTile - 1) / TexelTile];
         for (var top = 0; top < height; top += TexelTile)
         {
             var bottom = Math.Min(top + TexelTile, height);
-            for (var left = 0; left < width; left += TexelTile)
+            Array.Clear(isChanged);
+            for (var y = top; y < bottom; y++)
             {
-                var right = Math.Min(left + TexelTile, width);
-                for (var y = top; y < bottom; y++)
+                // Skips at once what stayed as it was, up to the next texel that changed.
+                var now = new ReadOnlySpan<uint>((byte*)surface->pixels + y * surface->pitch, width);
+                var before = kept.AsSpan(y * width, width);
+                var x = now.CommonPrefixLength(before);
+                while (x < width)
                 {
-                    var now = new ReadOnlySpan<uint>((uint*)((byte*)surface->pixels + y * surface->pitch) + left, right - left);
-                    if (!now.SequenceEqual(kept.AsSpan(y * width + left, right - left)))
-                    {
-                        Extend(found, new PixelRect(left, top, right, bottom));
-                        break;
-                    }
+                    isChanged[x / TexelTile] = true;
+                    var next = Math.Min((x / TexelTile + 1) * TexelTile, width);
+                    x = next + now[next..].CommonPrefixLength(before[next..]);
+                }
+            }
+
+            for (var tile = 0; tile < isChanged.Length; tile++)
+            {
+                if (isChanged[tile])
+                {
+                    Extend(found, new PixelRect(tile * TexelTile, top, Math.Min((tile + 1) * TexelTile, width), bottom));
                 }
             }
         }
