@@ -26,12 +26,18 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     private readonly DamageGrid damage = new();
     private readonly DamageGrid unshown = new();
     private readonly DamageGrid damageBelow = new();
+
+    // The damage again, over a surface twice as wide and high, whose cells are a quarter of the frame's: what is painted. A twinkling
+    // star then costs its few pixels, not all of the cells it touches.
+    private readonly DamageGrid fineDamage = new();
+    private readonly List<PixelRect> fineAreas = [];
     private readonly StillSplit split = new();
     private readonly List<PixelRect> areas = [];
     private readonly List<PixelRect> areasBelow = [];
     private readonly List<PixelRect> changes = [];
     private readonly List<int> firstChangeOf = [];
     private readonly List<PixelRect> leftBelow = [];
+    private readonly List<(int At, PixelRect Area)> leftAt = [];
     private readonly List<float> costs = [];
     private readonly List<(bool IntoFrame, int Index)> order = [];
     private readonly HashSet<nint> sampledTargets = [];
@@ -99,6 +105,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             damage.Resize(frame->w, frame->h);
             unshown.Resize(frame->w, frame->h);
             damageBelow.Resize(frame->w, frame->h);
+            fineDamage.Resize(frame->w * 2, frame->h * 2);
             (isKeptPictureLost, isAllUnshown, stillStrokes) = (true, true, 0);
         }
 
@@ -323,6 +330,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         if (isMostlyDamaged)
         {
             damage.MarkAll();
+            fineDamage.MarkAll();
         }
 
         // Nothing that shows came, went or changed, so the still layer holds the same strokes, if not at the same places in the list.
@@ -333,6 +341,13 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
 
         damage.Collect(areas);
+        fineDamage.Collect(fineAreas);
+        for (var i = 0; i < fineAreas.Count; i++)
+        {
+            var area = fineAreas[i];
+            fineAreas[i] = new PixelRect(area.Left / 2, area.Top / 2, area.Right / 2, area.Bottom / 2);
+        }
+
         var still = isMostlyDamaged ? 0 : ChooseSplit();
         if (still > 0)
         {
@@ -349,7 +364,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             }
         }
 
-        rasteriser.Finish(CollectionsMarshal.AsSpan(areas));
+        rasteriser.Finish(CollectionsMarshal.AsSpan(fineAreas));
         stillStrokes = still;
     }
 
@@ -370,16 +385,18 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             CollectionsMarshal.AsSpan(costs),
             CollectionsMarshal.AsSpan(changes),
             CollectionsMarshal.AsSpan(firstChangeOf),
-            leftBelow,
-            stillStrokes > 0 ? KeptSplit() : -1);
+            CollectionsMarshal.AsSpan(leftAt),
+            stillStrokes > 0 ? (KeptSplitFrom(), KeptSplit()) : (-1, -1));
     }
 
     private void FindDamage(bool areTargetsChanged)
     {
         damage.Clear();
+        fineDamage.Clear();
         changes.Clear();
         firstChangeOf.Clear();
         leftBelow.Clear();
+        leftAt.Clear();
         var (count, lastCount) = (frameStrokes.Count, lastFrameStrokes.Count);
         if (partners.Length < count)
         {
@@ -392,11 +409,18 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
 
         frameStrokes.Pair(lastFrameStrokes, partners.AsSpan(0, count), paired.AsSpan(0, lastCount));
-        for (var i = 0; i < lastCount && !IsMostlyDamaged(); i++)
+        for (int i = 0, next = 0; i < lastCount && !IsMostlyDamaged(); i++)
         {
+            // Where a stroke that went lay among this picture's: before the first that pairs with one after it.
+            while (next < count && partners[next] <= i)
+            {
+                next++;
+            }
+
             if (!paired[i])
             {
-                damage.Mark(lastFrameBounds[i]);
+                MarkDamage(lastFrameBounds[i]);
+                leftAt.Add((next, lastFrameBounds[i]));
                 if (i < stillStrokes)
                 {
                     leftBelow.Add(lastFrameBounds[i]);
@@ -419,16 +443,36 @@ internal sealed unsafe class ProcessorCanvas : Canvas
 
             foreach (var change in CollectionsMarshal.AsSpan(changes)[firstChangeOf[i]..])
             {
-                damage.Mark(change);
+                MarkDamage(change);
             }
         }
 
         firstChangeOf.Add(changes.Count);
     }
 
+    private void MarkDamage(PixelRect area)
+    {
+        damage.Mark(area);
+        fineDamage.Mark(new PixelRect(area.Left * 2, area.Top * 2, area.Right * 2, area.Bottom * 2));
+    }
+
     private bool IsMostlyDamaged() => damage.Share > LargestShareRepainted;
 
-    /// <summary>Where, among this picture's strokes, the last picture's split falls: no pair crosses it.</summary>
+    /// <summary>The first place among this picture's strokes where the last picture's split may fall: no pair crosses it.</summary>
+    private int KeptSplitFrom()
+    {
+        for (var i = frameStrokes.Count - 1; i >= 0; i--)
+        {
+            if (partners[i] >= 0 && partners[i] < stillStrokes)
+            {
+                return i + 1;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>The last place among this picture's strokes where the last picture's split may fall: no pair crosses it.</summary>
     private int KeptSplit()
     {
         var count = frameStrokes.Count;
@@ -499,7 +543,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
 
     private void CopyStill()
     {
-        foreach (var area in areas)
+        foreach (var area in fineAreas)
         {
             var bytes = (area.Right - area.Left) * sizeof(uint);
             for (var y = area.Top; y < area.Bottom; y++)

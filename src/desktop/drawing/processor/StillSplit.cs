@@ -32,9 +32,10 @@ internal sealed unsafe class StillSplit
     /// <param name="bounds">Of each stroke, clipped to the surface.</param>
     /// <param name="changes">Where each stroke changes the still layer if it lies in it: stroke s's run from
     /// <paramref name="firstChangeOf"/>[s] to [s + 1].</param>
-    /// <param name="alreadyBelow">Where the still layer changes whatever the split: strokes of the last picture's that left it.</param>
-    /// <param name="kept">Where the last picture's split falls among these strokes, or -1 if the still layer is not kept. Moving
-    /// from it costs more than this reckons: see <see cref="PicturesToMove"/>.</param>
+    /// <param name="left">Strokes of the last picture that went, each with the place among these where it lay, in order: where the
+    /// still layer changes once the split is above that place.</param>
+    /// <param name="kept">Where the last picture's split may fall among these strokes, from the first to the last place, or (-1, -1)
+    /// if the still layer is not kept. Moving out of these costs more than this reckons: see <see cref="PicturesToMove"/>.</param>
     /// <returns>The number of strokes to keep in the still layer, or 0 for none.</returns>
     public int Choose(
         int width,
@@ -44,8 +45,8 @@ internal sealed unsafe class StillSplit
         ReadOnlySpan<float> costs,
         ReadOnlySpan<PixelRect> changes,
         ReadOnlySpan<int> firstChangeOf,
-        List<PixelRect> alreadyBelow,
-        int kept)
+        ReadOnlySpan<(int At, PixelRect Area)> left,
+        (int First, int Last) kept)
     {
         Resize(width, height);
         var damagedCells = 0;
@@ -54,29 +55,25 @@ internal sealed unsafe class StillSplit
             damagedCells += Mark(damaged, area);
         }
 
-        var (damagedBelow, painted, repainted) = (0, 0f, 0f);
-        foreach (var area in alreadyBelow)
-        {
-            damagedBelow += MarkBelow(area, ref repainted);
-        }
+        var (damagedBelow, painted, repainted, nextLeft) = (0, 0f, 0f, 0);
 
         // Saved by a split at s: painting the strokes before it over the damage, less painting them again where the still layer
         // changes, less copying the still layer over the damage.
         var copying = CopyCost * damagedCells;
-        var (best, bestSaving, keptSaving, saving) = (0, 0f, float.NegativeInfinity, 0f);
+        var (best, bestSaving, keptBest, keptSaving, saving) = (0, 0f, 0, float.NegativeInfinity, 0f);
         for (var s = 0; ; s++)
         {
             if (s > 0)
             {
                 saving = painted - repainted - copying;
                 (best, bestSaving) = saving > bestSaving ? (s, saving) : (best, bestSaving);
-                keptSaving = s == kept ? saving : keptSaving;
+                (keptBest, keptSaving) = s >= kept.First && s <= kept.Last && saving > keptSaving ? (s, saving) : (keptBest, keptSaving);
             }
 
             // Past here the still layer changes wherever the picture does, and no later split saves more than this one.
             if (s == bounds.Length || damagedBelow == damagedCells)
             {
-                keptSaving = kept > s ? saving : keptSaving;
+                (keptBest, keptSaving) = kept.Last > s && saving > keptSaving ? (Math.Max(kept.First, s), saving) : (keptBest, keptSaving);
                 break;
             }
 
@@ -85,12 +82,17 @@ internal sealed unsafe class StillSplit
                 damagedBelow += MarkBelow(change, ref repainted);
             }
 
+            for (; nextLeft < left.Length && left[nextLeft].At == s; nextLeft++)
+            {
+                damagedBelow += MarkBelow(left[nextLeft].Area, ref repainted);
+            }
+
             Cover(bounds[s], costs[s], ref painted, ref repainted);
         }
 
         // No split at all saves nothing, and is a choice like the others.
         var margin = ShareToMove * columns * rows;
-        if (kept < 0)
+        if (kept.Last < 0)
         {
             picturesBetterElsewhere = 0;
             return bestSaving > margin ? best : 0;
@@ -103,7 +105,7 @@ internal sealed unsafe class StillSplit
             return best;
         }
 
-        return kept;
+        return keptBest;
     }
 
     private void Resize(int width, int height)
