@@ -5,7 +5,8 @@ namespace Kelvarrin.Desktop;
 
 /// <summary>
 /// Draws the same picture as a graphics card would, on a machine that has none. It keeps the last picture, and paints and shows
-/// again only where this one may differ: where a quad came, went or changed, or shows a texture whose pixels changed.
+/// again only where this one may differ: where a quad came, went or changed, or shows a texture whose pixels changed. Beneath it, it
+/// keeps what the first strokes of the list paint, which mostly stay as they were, so that a changed cell starts from those.
 /// </summary>
 internal sealed unsafe class ProcessorCanvas : Canvas
 {
@@ -14,7 +15,8 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     // Past this, finding the parts costs more than it saves.
     private const float LargestShareRepainted = 0.7f;
 
-    private const int TexelTile = 8;
+    // A glow changes in small blots, and each tile of it that changed is painted again, with a texel more all round.
+    private const int TexelTile = 2;
 
     private static int exposures;
 
@@ -23,7 +25,20 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     private readonly Rasteriser rasteriser = new();
     private readonly DamageGrid damage = new();
     private readonly DamageGrid unshown = new();
+    private readonly DamageGrid damageBelow = new();
+
+    // The damage again, over a surface twice as wide and high, whose cells are a quarter of the frame's: what is painted. A twinkling
+    // star then costs its few pixels, not all of the cells it touches.
+    private readonly DamageGrid fineDamage = new();
+    private readonly List<PixelRect> fineAreas = [];
+    private readonly StillSplit split = new();
     private readonly List<PixelRect> areas = [];
+    private readonly List<PixelRect> areasBelow = [];
+    private readonly List<PixelRect> changes = [];
+    private readonly List<int> firstChangeOf = [];
+    private readonly List<PixelRect> leftBelow = [];
+    private readonly List<(int At, PixelRect Area)> leftAt = [];
+    private readonly List<float> costs = [];
     private readonly List<(bool IntoFrame, int Index)> order = [];
     private readonly HashSet<nint> sampledTargets = [];
     private readonly Dictionary<nint, uint[]> keptTargets = [];
@@ -32,7 +47,15 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     private StrokeLog lastFrameStrokes = new();
     private StrokeLog targetStrokes = new();
     private StrokeLog lastTargetStrokes = new();
+    private List<PixelRect> frameBounds = [];
+    private List<PixelRect> lastFrameBounds = [];
+    private int[] partners = [];
+    private bool[] paired = [];
     private SDL_Surface* frame;
+
+    // What the first strokes of the last picture painted, for every pixel; how many, or 0 if it is not kept.
+    private SDL_Surface* beneath;
+    private int stillStrokes;
     private SDL_Surface* into;
     private Vector2 size;
     private Vector2 scale;
@@ -74,10 +97,16 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         if (frame == null || SizeOf(frame) != wanted)
         {
             SDL_DestroySurface(frame);
+            SDL_DestroySurface(beneath);
+
+            // Of one size and pitch, so that a run of pixels is painted in the one just as in the other.
             frame = SDL_CreateSurface((int)wanted.X, (int)wanted.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888);
+            beneath = SDL_CreateSurface((int)wanted.X, (int)wanted.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888);
             damage.Resize(frame->w, frame->h);
             unshown.Resize(frame->w, frame->h);
-            (isKeptPictureLost, isAllUnshown) = (true, true);
+            damageBelow.Resize(frame->w, frame->h);
+            fineDamage.Resize(frame->w * 2, frame->h * 2);
+            (isKeptPictureLost, isAllUnshown, stillStrokes) = (true, true, 0);
         }
 
         frameStrokes.Clear();
@@ -156,6 +185,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         SDL_RemoveEventWatch(&NoteExposure, 0);
         textures.Dispose();
         SDL_DestroySurface(frame);
+        SDL_DestroySurface(beneath);
     }
 
     protected override void Clip(PixelArea? area) => clip = area is { } given
@@ -185,7 +215,8 @@ internal sealed unsafe class ProcessorCanvas : Canvas
 
     private static Vector2 SizeOf(SDL_Surface* surface) => new(surface->w, surface->h);
 
-    private static PixelRect BoundsOf(StrokeLog strokes, int index)
+    /// <summary>Every pixel that a stroke may paint, within the frame.</summary>
+    private PixelRect BoundsOf(StrokeLog strokes, int index)
     {
         var corners = strokes.CornersOf(index);
         var (min, max) = (corners[0].Position, corners[0].Position);
@@ -197,7 +228,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         var clip = strokes[index].Clip;
         var within = new PixelRect(
             (int)MathF.Floor(clip.Min.X), (int)MathF.Floor(clip.Min.Y), (int)MathF.Ceiling(clip.Max.X), (int)MathF.Ceiling(clip.Max.Y));
-        return float.IsFinite(min.X + min.Y + max.X + max.Y) ? PixelRect.Around(min, max).Within(within) : within;
+        return (float.IsFinite(min.X + min.Y + max.X + max.Y) ? PixelRect.Around(min, max).Within(within) : within).Clipped(frame->w, frame->h);
     }
 
     private Vertex Scaled(in Vertex corner) => corner with { Position = corner.Position * scale };
@@ -238,6 +269,12 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
 
         isPainted = true;
+        frameBounds.Clear();
+        for (var i = 0; i < frameStrokes.Count; i++)
+        {
+            frameBounds.Add(BoundsOf(frameStrokes, i));
+        }
+
         var mustPaintAll = !KeptPicture.IsUsed || isKeptPictureLost || isTargetWrittenAfterShown || textureDrops != textures.Drops;
         textureDrops = textures.Drops;
         if (mustPaintAll)
@@ -253,6 +290,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         isKeptPictureLost = false;
         unshown.Add(damage);
         (frameStrokes, lastFrameStrokes) = (lastFrameStrokes, frameStrokes);
+        (frameBounds, lastFrameBounds) = (lastFrameBounds, frameBounds);
         (targetStrokes, lastTargetStrokes) = (lastTargetStrokes, targetStrokes);
     }
 
@@ -265,6 +303,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
 
         rasteriser.Finish();
         damage.MarkAll();
+        stillStrokes = 0;
         keptTargets.Clear();
         if (!isTargetWrittenAfterShown)
         {
@@ -287,66 +326,242 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
 
         FindDamage(areTargetsChanged);
-        if (IsMostlyDamaged())
+        var isMostlyDamaged = IsMostlyDamaged();
+        if (isMostlyDamaged)
         {
             damage.MarkAll();
+            fineDamage.MarkAll();
         }
 
+        // Nothing that shows came, went or changed, so the still layer holds the same strokes, if not at the same places in the list.
         if (damage.IsEmpty)
         {
+            stillStrokes = stillStrokes > 0 ? KeptSplit() : 0;
             return;
         }
 
-        rasteriser.Aim(frame);
         damage.Collect(areas);
-        for (var i = 0; i < frameStrokes.Count; i++)
+        fineDamage.Collect(fineAreas);
+        for (var i = 0; i < fineAreas.Count; i++)
         {
-            if (damage.Touches(BoundsOf(frameStrokes, i)))
+            var area = fineAreas[i];
+            fineAreas[i] = new PixelRect(area.Left / 2, area.Top / 2, area.Right / 2, area.Bottom / 2);
+        }
+
+        var still = isMostlyDamaged ? 0 : ChooseSplit();
+        if (still > 0)
+        {
+            PaintStill(still);
+            CopyStill();
+        }
+
+        rasteriser.Aim(frame);
+        for (var i = still; i < frameStrokes.Count; i++)
+        {
+            if (damage.Touches(frameBounds[i]))
             {
-                Queue(frameStrokes, i);
+                Queue(frameStrokes, i, frame);
             }
         }
 
-        rasteriser.Finish(CollectionsMarshal.AsSpan(areas));
+        rasteriser.Finish(CollectionsMarshal.AsSpan(fineAreas));
+        stillStrokes = still;
+    }
+
+    /// <returns>How many strokes the still layer is to hold, or 0 to paint without it.</returns>
+    private int ChooseSplit()
+    {
+        costs.Clear();
+        for (var i = 0; i < frameStrokes.Count; i++)
+        {
+            costs.Add(StillSplit.CostOf(frameStrokes[i]));
+        }
+
+        return split.Choose(
+            frame->w,
+            frame->h,
+            areas,
+            CollectionsMarshal.AsSpan(frameBounds),
+            CollectionsMarshal.AsSpan(costs),
+            CollectionsMarshal.AsSpan(changes),
+            CollectionsMarshal.AsSpan(firstChangeOf),
+            CollectionsMarshal.AsSpan(leftAt),
+            stillStrokes > 0 ? (KeptSplitFrom(), KeptSplit()) : (-1, -1));
     }
 
     private void FindDamage(bool areTargetsChanged)
     {
         damage.Clear();
-        var partners = new int[frameStrokes.Count];
-        var paired = new bool[lastFrameStrokes.Count];
-        frameStrokes.Pair(lastFrameStrokes, partners, paired);
-        for (var i = 0; i < lastFrameStrokes.Count && !IsMostlyDamaged(); i++)
+        fineDamage.Clear();
+        changes.Clear();
+        firstChangeOf.Clear();
+        leftBelow.Clear();
+        leftAt.Clear();
+        var (count, lastCount) = (frameStrokes.Count, lastFrameStrokes.Count);
+        if (partners.Length < count)
         {
+            partners = new int[count * 2];
+        }
+
+        if (paired.Length < lastCount)
+        {
+            paired = new bool[lastCount * 2];
+        }
+
+        frameStrokes.Pair(lastFrameStrokes, partners.AsSpan(0, count), paired.AsSpan(0, lastCount));
+        for (int i = 0, next = 0; i < lastCount && !IsMostlyDamaged(); i++)
+        {
+            // Where a stroke that went lay among this picture's: before the first that pairs with one after it.
+            while (next < count && partners[next] <= i)
+            {
+                next++;
+            }
+
             if (!paired[i])
             {
-                damage.Mark(BoundsOf(lastFrameStrokes, i));
+                MarkDamage(lastFrameBounds[i]);
+                leftAt.Add((next, lastFrameBounds[i]));
+                if (i < stillStrokes)
+                {
+                    leftBelow.Add(lastFrameBounds[i]);
+                }
             }
         }
 
-        for (var i = 0; i < frameStrokes.Count && !IsMostlyDamaged(); i++)
+        for (var i = 0; i < count && !IsMostlyDamaged(); i++)
         {
+            // Kept by stroke, for the still layer, which changes where the strokes in it do.
+            firstChangeOf.Add(changes.Count);
             if (partners[i] < 0)
             {
-                damage.Mark(BoundsOf(frameStrokes, i));
+                changes.Add(frameBounds[i]);
             }
             else if (areTargetsChanged && frameStrokes.TextureOf(i) is { IsRenderTarget: true })
             {
-                MarkChangedTexels(i);
+                AddChangedTexels(i, changes);
+            }
+
+            foreach (var change in CollectionsMarshal.AsSpan(changes)[firstChangeOf[i]..])
+            {
+                MarkDamage(change);
             }
         }
+
+        firstChangeOf.Add(changes.Count);
+    }
+
+    private void MarkDamage(PixelRect area)
+    {
+        damage.Mark(area);
+        fineDamage.Mark(new PixelRect(area.Left * 2, area.Top * 2, area.Right * 2, area.Bottom * 2));
     }
 
     private bool IsMostlyDamaged() => damage.Share > LargestShareRepainted;
 
-    /// <summary>Marks the pixels of a stroke that show, or blend in, a texel that changed.</summary>
-    private void MarkChangedTexels(int index)
+    /// <summary>The first place among this picture's strokes where the last picture's split may fall: no pair crosses it.</summary>
+    private int KeptSplitFrom()
     {
-        var bounds = BoundsOf(frameStrokes, index);
+        for (var i = frameStrokes.Count - 1; i >= 0; i--)
+        {
+            if (partners[i] >= 0 && partners[i] < stillStrokes)
+            {
+                return i + 1;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>The last place among this picture's strokes where the last picture's split may fall: no pair crosses it.</summary>
+    private int KeptSplit()
+    {
+        var count = frameStrokes.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (partners[i] >= stillStrokes)
+            {
+                return i;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>Brings the still layer to the first strokes of this picture, in the cells where they differ from the last's.</summary>
+    private void PaintStill(int still)
+    {
+        damageBelow.Clear();
+        if (stillStrokes == 0)
+        {
+            damageBelow.MarkAll();
+        }
+        else
+        {
+            foreach (var area in leftBelow)
+            {
+                damageBelow.Mark(area);
+            }
+
+            // Besides the strokes in it that changed, the still layer changes where a stroke pairs across the two splits.
+            for (var i = 0; i < frameStrokes.Count; i++)
+            {
+                if (i < still && partners[i] >= stillStrokes)
+                {
+                    damageBelow.Mark(frameBounds[i]);
+                }
+                else if (i < still)
+                {
+                    foreach (var change in CollectionsMarshal.AsSpan(changes)[firstChangeOf[i]..firstChangeOf[i + 1]])
+                    {
+                        damageBelow.Mark(change);
+                    }
+                }
+                else if (partners[i] >= 0 && partners[i] < stillStrokes)
+                {
+                    damageBelow.Mark(frameBounds[i]);
+                }
+            }
+        }
+
+        if (damageBelow.IsEmpty)
+        {
+            return;
+        }
+
+        rasteriser.Aim(beneath);
+        damageBelow.Collect(areasBelow);
+        for (var i = 0; i < still; i++)
+        {
+            if (damageBelow.Touches(frameBounds[i]))
+            {
+                Queue(frameStrokes, i, beneath);
+            }
+        }
+
+        rasteriser.Finish(CollectionsMarshal.AsSpan(areasBelow));
+    }
+
+    private void CopyStill()
+    {
+        foreach (var area in fineAreas)
+        {
+            var bytes = (area.Right - area.Left) * sizeof(uint);
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                var from = (byte*)beneath->pixels + y * beneath->pitch + area.Left * sizeof(uint);
+                Buffer.MemoryCopy(from, (byte*)frame->pixels + y * frame->pitch + area.Left * sizeof(uint), bytes, bytes);
+            }
+        }
+    }
+
+    /// <summary>Adds the parts of a stroke that show, or blend in, a texel that changed.</summary>
+    private void AddChangedTexels(int index, List<PixelRect> into)
+    {
+        var bounds = frameBounds[index];
         var source = frameStrokes[index].Source;
         if (changedTargets.GetValueOrDefault((nint)source) is not { } changed)
         {
-            damage.Mark(bounds);
+            into.Add(bounds);
             return;
         }
 
@@ -356,7 +571,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         var determinant = alongU.X * alongV.Y - alongU.Y * alongV.X;
         if (MathF.Abs(determinant) < 1e-12f)
         {
-            damage.Mark(bounds);
+            into.Add(bounds);
             return;
         }
 
@@ -376,7 +591,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             }
 
             var mapped = PixelRect.Around(min - Vector2.One, max + Vector2.One);
-            damage.Mark(float.IsFinite(min.X + min.Y + max.X + max.Y) ? mapped.Within(bounds) : bounds);
+            into.Add(float.IsFinite(min.X + min.Y + max.X + max.Y) ? mapped.Within(bounds) : bounds);
         }
     }
 
@@ -409,20 +624,30 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     {
         var (width, height) = (surface->w, surface->h);
         var found = new List<PixelRect>();
+        var isChanged = new bool[(width + TexelTile - 1) / TexelTile];
         for (var top = 0; top < height; top += TexelTile)
         {
             var bottom = Math.Min(top + TexelTile, height);
-            for (var left = 0; left < width; left += TexelTile)
+            Array.Clear(isChanged);
+            for (var y = top; y < bottom; y++)
             {
-                var right = Math.Min(left + TexelTile, width);
-                for (var y = top; y < bottom; y++)
+                // Skips at once what stayed as it was, up to the next texel that changed.
+                var now = new ReadOnlySpan<uint>((byte*)surface->pixels + y * surface->pitch, width);
+                var before = kept.AsSpan(y * width, width);
+                var x = now.CommonPrefixLength(before);
+                while (x < width)
                 {
-                    var now = new ReadOnlySpan<uint>((uint*)((byte*)surface->pixels + y * surface->pitch) + left, right - left);
-                    if (!now.SequenceEqual(kept.AsSpan(y * width + left, right - left)))
-                    {
-                        Extend(found, new PixelRect(left, top, right, bottom));
-                        break;
-                    }
+                    isChanged[x / TexelTile] = true;
+                    var next = Math.Min((x / TexelTile + 1) * TexelTile, width);
+                    x = next + now[next..].CommonPrefixLength(before[next..]);
+                }
+            }
+
+            for (var tile = 0; tile < isChanged.Length; tile++)
+            {
+                if (isChanged[tile])
+                {
+                    Extend(found, new PixelRect(tile * TexelTile, top, Math.Min((tile + 1) * TexelTile, width), bottom));
                 }
             }
         }
@@ -442,11 +667,13 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
     }
 
-    private void Queue(StrokeLog strokes, int index)
+    private void Queue(StrokeLog strokes, int index) => Queue(strokes, index, strokes[index].Into);
+
+    private void Queue(StrokeLog strokes, int index, SDL_Surface* onto)
     {
         var stroke = strokes[index];
         var corners = strokes.CornersOf(index);
-        rasteriser.Aim(stroke.Into);
+        rasteriser.Aim(onto);
         rasteriser.Add(new Brush(stroke.Source, stroke.Blend), stroke.Clip, corners[0], corners[1], corners[2], corners[3]);
     }
 }
