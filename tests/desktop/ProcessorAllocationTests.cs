@@ -2,8 +2,30 @@ using System.Numerics;
 
 namespace Kelvarrin.Desktop.Tests;
 
-public sealed unsafe class RasteriserTests
+public sealed unsafe class ProcessorAllocationTests
 {
+    [Fact]
+    public void Handing_out_damaged_cells_again_allocates_nothing()
+    {
+        var grid = new DamageGrid();
+        grid.Resize(200, 120);
+        var found = new List<PixelRect>();
+        grid.Mark(new PixelRect(3, 3, 50, 40));
+        grid.Mark(new PixelRect(30, 20, 120, 90));
+        grid.Mark(new PixelRect(150, 100, 200, 120));
+        grid.Collect(found);
+        var first = found.ToArray();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            grid.Collect(found);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(first, found);
+        Assert.Equal(first.Sum(area => area.Size), (long)grid.Marked * 64);
+    }
+
     /// <summary>
     /// One rasteriser paints a glow's target and then the frame, of other heights, every picture; going back and forth between them
     /// must not make garbage, which would bring on collections in the middle of a battle.
