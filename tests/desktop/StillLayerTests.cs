@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Kelvarrin.Platform;
 
 namespace Kelvarrin.Desktop.Tests;
@@ -29,8 +28,6 @@ public sealed unsafe class StillLayerTests : IDisposable
     {
         (kept, whole) = (new ProcessorCanvas(keptWindow), new ProcessorCanvas(wholeWindow));
     }
-
-    private delegate void Quads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices);
 
     public void Dispose()
     {
@@ -125,33 +122,32 @@ public sealed unsafe class StillLayerTests : IDisposable
 
     private void Paint(ProcessorCanvas canvas, Placed[][] groups, Vector2 glowAt, bool withVeil)
     {
-        var quads = typeof(ProcessorCanvas).GetMethod("DrawQuads", BindingFlags.NonPublic | BindingFlags.Instance)!.CreateDelegate<Quads>(canvas);
         var white = Vector4.One;
         canvas.BeginFrame();
         canvas.DrawInto(glow, Screen);
         canvas.Clear(new Color(0, 0, 0));
-        quads(sprite, Canvas.Add, Quad(new Placed(glowAt, 400, 0.3f), white));
+        canvas.DrawQuads(sprite, Canvas.Add, Quad(new Placed(glowAt, 400, 0.3f), white));
         canvas.DrawInto(null);
         canvas.Clear(new Color(0.1f, 0.2f, 0.3f));
-        quads(sky, Canvas.Mix, Whole(Vector2.Zero, Screen, white));
+        canvas.DrawQuads(sky, Canvas.Mix, Whole(Vector2.Zero, Screen, white));
         Draw(groups[0], Canvas.Add);
-        quads(sky, Canvas.Mix, Whole(new(0, 200), Screen, new(1, 0.8f, 0.6f, 0.5f)));
+        canvas.DrawQuads(sky, Canvas.Mix, Whole(new(0, 200), Screen, new(1, 0.8f, 0.6f, 0.5f)));
         Draw(groups[1], Canvas.Mix);
         canvas.Cover(glow, Canvas.Add, brightness: 0.8f);
         if (withVeil)
         {
-            quads(null, Canvas.Mix, Whole(Vector2.Zero, Screen, new(0, 0, 0, 0.3f)));
+            canvas.DrawQuads(null, Canvas.Mix, Whole(Vector2.Zero, Screen, new(0, 0, 0, 0.3f)));
         }
 
         Draw(groups[2], Canvas.Mix);
-        quads(sky, Canvas.Multiply, Whole(new(300, 0), new(1600, 1080), white));
+        canvas.DrawQuads(sky, Canvas.Multiply, Whole(new(300, 0), new(1600, 1080), white));
         Draw(groups[3], Canvas.Add);
 
         void Draw(Placed[] group, SDL_BlendMode blend)
         {
             foreach (var placed in group)
             {
-                quads(sprite, blend, Quad(placed, new(1, 1, 1, 0.9f)));
+                canvas.DrawQuads(sprite, blend, Quad(placed, new(1, 1, 1, 0.9f)));
             }
         }
     }

@@ -51,5 +51,5 @@ internal abstract unsafe class Canvas : IDisposable
 
     protected abstract void Clip(PixelArea? area);
 
-    protected abstract void DrawQuads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices);
+    protected internal abstract void DrawQuads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices);
 }

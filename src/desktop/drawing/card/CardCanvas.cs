@@ -87,7 +87,7 @@ internal sealed unsafe class CardCanvas : Canvas
         SDL_SetRenderClipRect(renderer, area is null ? null : &rect);
     }
 
-    protected override void DrawQuads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices)
+    protected internal override void DrawQuads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices)
     {
         var handle = texture is null ? null : textures.Get(texture);
         _ = handle == null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(handle, blend);

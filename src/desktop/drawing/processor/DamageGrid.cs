@@ -5,6 +5,9 @@ internal sealed class DamageGrid
 {
     private const int Cell = 8;
 
+    // Kept from one collection to the next: the grids are collected several times a picture.
+    private readonly List<(int From, int To, int Top)> open = [];
+    private readonly List<(int From, int To)> runs = [];
     private bool[] cells = [];
     private int columns;
     private int rows;
@@ -92,8 +95,7 @@ internal sealed class DamageGrid
     public void Collect(List<PixelRect> into)
     {
         into.Clear();
-        var open = new List<(int From, int To, int Top)>();
-        var runs = new List<(int From, int To)>();
+        open.Clear();
         for (var row = 0; row <= rows; row++)
         {
             runs.Clear();
@@ -122,12 +124,25 @@ internal sealed class DamageGrid
 
             foreach (var run in runs)
             {
-                if (!open.Exists(rect => (rect.From, rect.To) == run))
+                if (!IsOpen(run))
                 {
                     open.Add((run.From, run.To, row));
                 }
             }
         }
+    }
+
+    private bool IsOpen((int From, int To) run)
+    {
+        foreach (var rect in open)
+        {
+            if ((rect.From, rect.To) == run)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private PixelRect ToPixels(int fromColumn, int fromRow, int toColumn, int toRow) =>

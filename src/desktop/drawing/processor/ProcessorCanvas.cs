@@ -51,6 +51,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     private List<PixelRect> lastFrameBounds = [];
     private int[] partners = [];
     private bool[] paired = [];
+    private bool[] changedTiles = [];
     private SDL_Surface* frame;
 
     // What the first strokes of the last picture painted, for every pixel; how many, or 0 if it is not kept.
@@ -192,7 +193,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         ? new PixelArea(Vector2.Max(Vector2.Round(given.Min * scale), Vector2.Zero), Vector2.Min(Vector2.Round(given.Max * scale), size))
         : new PixelArea(Vector2.Zero, size);
 
-    protected override void DrawQuads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices)
+    protected internal override void DrawQuads(Texture? texture, SDL_BlendMode blend, ReadOnlySpan<Vertex> vertices)
     {
         var source = texture is null ? null : textures.Get(texture);
         for (var i = 0; i < vertices.Length; i += 4)
@@ -620,15 +621,20 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
     }
 
-    private static List<PixelRect> ChangedTiles(SDL_Surface* surface, uint[] kept)
+    private List<PixelRect> ChangedTiles(SDL_Surface* surface, uint[] kept)
     {
         var (width, height) = (surface->w, surface->h);
         var found = new List<PixelRect>();
-        var isChanged = new bool[(width + TexelTile - 1) / TexelTile];
+        if (changedTiles.Length < (width + TexelTile - 1) / TexelTile)
+        {
+            changedTiles = new bool[(width + TexelTile - 1) / TexelTile];
+        }
+
+        var isChanged = changedTiles.AsSpan(0, (width + TexelTile - 1) / TexelTile);
         for (var top = 0; top < height; top += TexelTile)
         {
             var bottom = Math.Min(top + TexelTile, height);
-            Array.Clear(isChanged);
+            isChanged.Clear();
             for (var y = top; y < bottom; y++)
             {
                 // Skips at once what stayed as it was, up to the next texel that changed.

@@ -28,6 +28,9 @@ internal sealed unsafe class Rasteriser
     private int[] firstFacetOfBand = [];
     private int[] facetsOfBands = [];
 
+    // Where the next span of each row, or the next facet of each band, goes while they are placed.
+    private int[] next = [];
+
     public void Aim(SDL_Surface* surface)
     {
         if (surface != target)
@@ -108,13 +111,14 @@ internal sealed unsafe class Rasteriser
     /// <returns>How many pixels they hold.</returns>
     private long SpreadOverRows(ReadOnlySpan<PixelRect> only)
     {
+        // Kept as long as the tallest surface needs, since one rasteriser paints targets and frame of several heights in turn.
         var height = target->h;
-        if (firstSpanOfRow.Length != height + 1)
+        if (firstSpanOfRow.Length < height + 1)
         {
             firstSpanOfRow = new int[height + 1];
         }
 
-        Array.Clear(firstSpanOfRow);
+        Array.Clear(firstSpanOfRow, 0, height + 1);
         var share = 0L;
         foreach (var area in only)
         {
@@ -133,8 +137,8 @@ internal sealed unsafe class Rasteriser
         }
 
         spans.Clear();
-        spans.AddRange(Enumerable.Repeat((0, 0), firstSpanOfRow[height]));
-        var filled = firstSpanOfRow[..height];
+        CollectionsMarshal.SetCount(spans, firstSpanOfRow[height]);
+        var filled = Starts(firstSpanOfRow.AsSpan(0, height));
         foreach (var area in only)
         {
             var inside = area.Clipped(target->w, height);
@@ -158,7 +162,7 @@ internal sealed unsafe class Rasteriser
     {
         var height = target->h;
         var bandCount = (height + BandHeight - 1) / BandHeight;
-        if (bands.Length != bandCount)
+        if (bands.Length < bandCount)
         {
             (bands, bandsToPaint, firstFacetOfBand) = (new Band[bandCount], new int[bandCount], new int[bandCount + 1]);
         }
@@ -188,7 +192,7 @@ internal sealed unsafe class Rasteriser
         }
 
         // Counted first, then placed, so that each band's list is one stretch of a single array.
-        Array.Clear(firstFacetOfBand);
+        Array.Clear(firstFacetOfBand, 0, bandCount + 1);
         var all = CollectionsMarshal.AsSpan(facets);
         foreach (ref readonly var facet in all)
         {
@@ -208,7 +212,7 @@ internal sealed unsafe class Rasteriser
             facetsOfBands = new int[firstFacetOfBand[bandCount]];
         }
 
-        var placed = firstFacetOfBand[..bandCount];
+        var placed = Starts(firstFacetOfBand.AsSpan(0, bandCount));
         for (var i = 0; i < all.Length; i++)
         {
             ref readonly var facet = ref all[i];
@@ -222,6 +226,18 @@ internal sealed unsafe class Rasteriser
         }
 
         return count;
+    }
+
+    /// <summary>A copy of the starts, to count on from while placing.</summary>
+    private Span<int> Starts(ReadOnlySpan<int> starts)
+    {
+        if (next.Length < starts.Length)
+        {
+            next = new int[starts.Length];
+        }
+
+        starts.CopyTo(next);
+        return next.AsSpan(0, starts.Length);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
