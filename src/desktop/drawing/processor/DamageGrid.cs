@@ -1,9 +1,8 @@
 namespace Kelvarrin.Desktop;
 
 /// <summary>The cells of a surface whose pixels may have changed, which it hands out as rectangles that do not overlap.</summary>
-internal sealed class DamageGrid
+internal sealed class DamageGrid(int cell = 8)
 {
-    private const int Cell = 8;
 
     // Kept from one collection to the next: the grids are collected several times a picture.
     private readonly List<(int From, int To, int Top)> open = [];
@@ -24,7 +23,7 @@ internal sealed class DamageGrid
     public void Resize(int surfaceWidth, int surfaceHeight)
     {
         (width, height) = (surfaceWidth, surfaceHeight);
-        (columns, rows) = ((width + Cell - 1) / Cell, (height + Cell - 1) / Cell);
+        (columns, rows) = ((width + cell - 1) / cell, (height + cell - 1) / cell);
         cells = new bool[columns * rows];
         Marked = 0;
     }
@@ -49,9 +48,9 @@ internal sealed class DamageGrid
             return;
         }
 
-        for (var row = inside.Top / Cell; row <= (inside.Bottom - 1) / Cell; row++)
+        for (var row = inside.Top / cell; row <= (inside.Bottom - 1) / cell; row++)
         {
-            for (var column = inside.Left / Cell; column <= (inside.Right - 1) / Cell; column++)
+            for (var column = inside.Left / cell; column <= (inside.Right - 1) / cell; column++)
             {
                 ref var cell = ref cells[row * columns + column];
                 Marked += cell ? 0 : 1;
@@ -68,9 +67,9 @@ internal sealed class DamageGrid
             return false;
         }
 
-        for (var row = inside.Top / Cell; row <= (inside.Bottom - 1) / Cell; row++)
+        for (var row = inside.Top / cell; row <= (inside.Bottom - 1) / cell; row++)
         {
-            for (var column = inside.Left / Cell; column <= (inside.Right - 1) / Cell; column++)
+            for (var column = inside.Left / cell; column <= (inside.Right - 1) / cell; column++)
             {
                 if (cells[row * columns + column])
                 {
@@ -146,5 +145,5 @@ internal sealed class DamageGrid
     }
 
     private PixelRect ToPixels(int fromColumn, int fromRow, int toColumn, int toRow) =>
-        new PixelRect(fromColumn * Cell, fromRow * Cell, toColumn * Cell, toRow * Cell).Clipped(width, height);
+        new PixelRect(fromColumn * cell, fromRow * cell, toColumn * cell, toRow * cell).Clipped(width, height);
 }

@@ -27,9 +27,9 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     private readonly DamageGrid unshown = new();
     private readonly DamageGrid damageBelow = new();
 
-    // The damage again, over a surface twice as wide and high, whose cells are a quarter of the frame's: what is painted. A twinkling
-    // star then costs its few pixels, not all of the cells it touches.
-    private readonly DamageGrid fineDamage = new();
+    // The damage again, in cells a quarter of the size: what is painted. A twinkling star then costs its few pixels, not all of the
+    // cells it touches.
+    private readonly DamageGrid fineDamage = new(cell: 4);
     private readonly List<PixelRect> fineAreas = [];
     private readonly StillSplit split = new();
     private readonly List<PixelRect> areas = [];
@@ -106,7 +106,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             damage.Resize(frame->w, frame->h);
             unshown.Resize(frame->w, frame->h);
             damageBelow.Resize(frame->w, frame->h);
-            fineDamage.Resize(frame->w * 2, frame->h * 2);
+            fineDamage.Resize(frame->w, frame->h);
             (isKeptPictureLost, isAllUnshown, stillStrokes) = (true, true, 0);
         }
 
@@ -343,11 +343,6 @@ internal sealed unsafe class ProcessorCanvas : Canvas
 
         damage.Collect(areas);
         fineDamage.Collect(fineAreas);
-        for (var i = 0; i < fineAreas.Count; i++)
-        {
-            var area = fineAreas[i];
-            fineAreas[i] = new PixelRect(area.Left / 2, area.Top / 2, area.Right / 2, area.Bottom / 2);
-        }
 
         var still = isMostlyDamaged ? 0 : ChooseSplit();
         if (still > 0)
@@ -454,7 +449,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     private void MarkDamage(PixelRect area)
     {
         damage.Mark(area);
-        fineDamage.Mark(new PixelRect(area.Left * 2, area.Top * 2, area.Right * 2, area.Bottom * 2));
+        fineDamage.Mark(area);
     }
 
     private bool IsMostlyDamaged() => damage.Share > LargestShareRepainted;
