@@ -5,8 +5,10 @@ using static System.Runtime.CompilerServices.MethodImplOptions;
 namespace Kelvarrin.Desktop;
 
 /// <summary>Paints runs of pixels, eight at a time, with a texture or, without one, in plain colour.</summary>
+/// <param name="shortcuts">Whether eight pixels may take the quicker ways to the same paint: those on one row of texels picking
+/// theirs together, and those that find only clear texels to mix or add being left alone.</param>
 [SkipLocalsInit]
-internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
+internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend, bool shortcuts = true)
 {
     [MethodImpl(AggressiveInlining)]
     public Shade ShadeOf(in Vertex corner) => new(
@@ -81,11 +83,14 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
     [MethodImpl(AggressiveOptimization)]
     private void PaintLevel(uint* pixels, int count, in Shade first, in Shade step, int from, int to)
     {
-        // Clear texels mix and add nothing, so only they need to be looked at that the pixels to paint use. Multiplying by them
-        // does darken, though, and a run that is clear all along is left alone whatever its blend.
+        // Clear texels mix and add nothing, so only they need to be looked at that the pixels to paint use, and eight pixels that
+        // find only such are left alone. Multiplying by them does darken, though, and a run that is clear all along is left alone
+        // whatever its blend.
         var row = stackalloc uint[LevelSampler.RoomFor(texture)];
-        var (firstNeeded, lastNeeded) = blend is Canvas.Mix or Canvas.Add ? (from & -EightPixels.Count, to - 1) : (0, count - 1);
-        if (LevelSampler.Prepare(texture, first.Texel, step.Texel.X, firstNeeded, lastNeeded, row, out var sampler) || blend == Canvas.Replace)
+        var onlyUsed = blend is Canvas.Mix or Canvas.Add;
+        var (firstNeeded, lastNeeded) = onlyUsed ? (from & -EightPixels.Count, to - 1) : (0, count - 1);
+        if (LevelSampler.Prepare(texture, first.Texel, step.Texel.X, firstNeeded, lastNeeded, row, onlyUsed && shortcuts, out var sampler)
+            || blend == Canvas.Replace)
         {
             PaintFrom(sampler, pixels, first, step, from, to);
         }
@@ -93,7 +98,7 @@ internal readonly unsafe struct Brush(SDL_Surface* texture, SDL_BlendMode blend)
 
     [MethodImpl(AggressiveOptimization | NoInlining)]
     private void PaintSlanted(uint* pixels, in Shade first, in Shade step, int from, int to) =>
-        PaintFrom(new SlantSampler(texture, first.Texel, step.Texel), pixels, first, step, from, to);
+        PaintFrom(new SlantSampler(texture, first.Texel, step.Texel, shortcuts), pixels, first, step, from, to);
 
     [MethodImpl(AggressiveInlining)]
     private void PaintFrom<T>(T sampler, uint* pixels, in Shade first, in Shade step, int from, int to)

@@ -9,7 +9,7 @@ namespace Kelvarrin.Desktop;
 /// pick two texels from those that lie side by side.
 /// </summary>
 [method: MethodImpl(AggressiveInlining)]
-internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
+internal readonly unsafe struct LevelSampler(uint* row, Ramp xs, bool skipsClear) : ISampler
 {
     /// <summary>The longest step at which eight pixels find all their texels among sixteen.</summary>
     private const float LongestStep = 1.99f * Shade.Whole;
@@ -26,9 +26,10 @@ internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
     public static int RoomFor(SDL_Surface* texture) => texture->w + Overreach;
 
     /// <summary>Blends the texels that the pixels from <paramref name="first"/> to <paramref name="last"/> of the run need.</summary>
+    /// <param name="skipsClear">Whether <see cref="Read"/> is to find eight pixels clear when both texels of each are.</param>
     /// <returns>False if they are all clear.</returns>
     [MethodImpl(AggressiveInlining)]
-    public static bool Prepare(SDL_Surface* texture, Vector2 first, float step, int firstPixel, int lastPixel, uint* row, out LevelSampler sampler)
+    public static bool Prepare(SDL_Surface* texture, Vector2 first, float step, int firstPixel, int lastPixel, uint* row, bool skipsClear, out LevelSampler sampler)
     {
         var xs = Ramp.Across(texture->w, first.X, step);
         var y = Ramp.Across(texture->h, first.Y, 0).At(default);
@@ -50,7 +51,7 @@ internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
             seen |= texels;
         }
 
-        sampler = new LevelSampler(row, xs);
+        sampler = new LevelSampler(row, xs, skipsClear);
         return !EightPixels.AreClear(seen);
     }
 
@@ -62,11 +63,11 @@ internal readonly unsafe struct LevelSampler(uint* row, Ramp xs) : ISampler
         var places = (x >> 8) - Vector256.Create(start);
         var (left, right) = (Pick(row + start, places), Pick(row + start + 1, places));
         paint = EightPixels.Unpack(left).Towards(EightPixels.Unpack(right), EightPixels.Fraction(x));
-        return true;
+        return !skipsClear || !EightPixels.AreClear(left | right);
     }
 
     [MethodImpl(AggressiveInlining)]
-    private static Vector256<uint> Pick(uint* sixteen, Vector256<uint> places)
+    public static Vector256<uint> Pick(uint* sixteen, Vector256<uint> places)
     {
         var inEight = places & Vector256.Create(EightPixels.Count - 1u);
         return Vector256.ConditionalSelect(
