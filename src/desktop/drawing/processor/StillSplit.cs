@@ -181,7 +181,7 @@ internal sealed unsafe class StillSplit
             var start = row * columns + left;
             Raise(cover.AsSpan(start, right - left), cost);
 
-            // The cost is added once for each cell that counts, one after another, as the sums always grew.
+            // Added once for each cell that counts, in turn, so that the sums are just those of going cell by cell.
             for (var n = damaged.AsSpan(start, right - left).Count(true); n > 0; n--)
             {
                 painted += cost;
