@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Kelvarrin.Desktop;
 
 /// <summary>The cells of a surface whose pixels may have changed, which it hands out as rectangles that do not overlap.</summary>
@@ -7,6 +11,10 @@ internal sealed class DamageGrid(int cell = 8)
     // Kept from one collection to the next: the grids are collected several times a picture.
     private readonly List<(int From, int To, int Top)> open = [];
     private readonly List<(int From, int To)> runs = [];
+
+    // Where the open rectangle, or this row's run, that starts at a column ends; 0 where none does.
+    private int[] openTo = [];
+    private int[] runTo = [];
     private bool[] cells = [];
     private int columns;
     private int rows;
@@ -48,14 +56,12 @@ internal sealed class DamageGrid(int cell = 8)
             return;
         }
 
+        var (left, right) = (inside.Left / cell, (inside.Right - 1) / cell + 1);
         for (var row = inside.Top / cell; row <= (inside.Bottom - 1) / cell; row++)
         {
-            for (var column = inside.Left / cell; column <= (inside.Right - 1) / cell; column++)
-            {
-                ref var cell = ref cells[row * columns + column];
-                Marked += cell ? 0 : 1;
-                cell = true;
-            }
+            var line = cells.AsSpan(row * columns + left, right - left);
+            Marked += line.Count(false);
+            line.Fill(true);
         }
     }
 
@@ -67,14 +73,12 @@ internal sealed class DamageGrid(int cell = 8)
             return false;
         }
 
+        var (left, right) = (inside.Left / cell, (inside.Right - 1) / cell + 1);
         for (var row = inside.Top / cell; row <= (inside.Bottom - 1) / cell; row++)
         {
-            for (var column = inside.Left / cell; column <= (inside.Right - 1) / cell; column++)
+            if (cells.AsSpan(row * columns + left, right - left).Contains(true))
             {
-                if (cells[row * columns + column])
-                {
-                    return true;
-                }
+                return true;
             }
         }
 
@@ -83,11 +87,26 @@ internal sealed class DamageGrid(int cell = 8)
 
     public void Add(DamageGrid other)
     {
-        for (var i = 0; i < cells.Length; i++)
+        if (other.IsEmpty)
         {
-            Marked += cells[i] || !other.cells[i] ? 0 : 1;
+            return;
+        }
+
+        // A marked cell is a byte of 1 and an unmarked one of 0, so marking is a bitwise or, many cells at a time.
+        ref var mine = ref Unsafe.As<bool, byte>(ref MemoryMarshal.GetArrayDataReference(cells));
+        ref var theirs = ref Unsafe.As<bool, byte>(ref MemoryMarshal.GetArrayDataReference(other.cells));
+        var i = 0;
+        for (; i + Vector256<byte>.Count <= cells.Length; i += Vector256<byte>.Count)
+        {
+            (Vector256.LoadUnsafe(ref mine, (nuint)i) | Vector256.LoadUnsafe(ref theirs, (nuint)i)).StoreUnsafe(ref mine, (nuint)i);
+        }
+
+        for (; i < cells.Length; i++)
+        {
             cells[i] |= other.cells[i];
         }
+
+        Marked = cells.AsSpan().Count(true);
     }
 
     /// <summary>A run of marked cells in one row becomes a rectangle, and grows down while the rows below have the same run.</summary>
@@ -95,53 +114,56 @@ internal sealed class DamageGrid(int cell = 8)
     {
         into.Clear();
         open.Clear();
+        if (openTo.Length != columns)
+        {
+            (openTo, runTo) = (new int[columns], new int[columns]);
+        }
+
+        var above = ReadOnlySpan<bool>.Empty;
         for (var row = 0; row <= rows; row++)
         {
-            runs.Clear();
-            for (var column = 0; row < rows && column < columns; column++)
+            // A row like the one above carries on every rectangle, and an empty first row starts none.
+            var line = row < rows ? cells.AsSpan(row * columns, columns) : [];
+            if (row < rows && (row == 0 ? !line.Contains(true) : line.SequenceEqual(above)))
             {
-                if (cells[row * columns + column])
-                {
-                    var from = column;
-                    while (column + 1 < columns && cells[row * columns + column + 1])
-                    {
-                        column++;
-                    }
-
-                    runs.Add((from, column + 1));
-                }
+                above = line;
+                continue;
             }
 
+            above = line;
+            runs.Clear();
+            for (var from = line.IndexOf(true); from >= 0;)
+            {
+                var length = line[from..].IndexOf(false);
+                var to = length < 0 ? columns : from + length;
+                runs.Add((from, to));
+                runTo[from] = to;
+                var gap = line[to..].IndexOf(true);
+                from = gap < 0 ? -1 : to + gap;
+            }
+
+            // Each open rectangle and each run starts at its own column, so a column tells where each ends.
             for (var i = open.Count - 1; i >= 0; i--)
             {
-                if (!runs.Contains((open[i].From, open[i].To)))
+                if (runTo[open[i].From] != open[i].To)
                 {
                     into.Add(ToPixels(open[i].From, open[i].Top, open[i].To, row));
+                    openTo[open[i].From] = 0;
                     open.RemoveAt(i);
                 }
             }
 
             foreach (var run in runs)
             {
-                if (!IsOpen(run))
+                if (openTo[run.From] != run.To)
                 {
                     open.Add((run.From, run.To, row));
+                    openTo[run.From] = run.To;
                 }
+
+                runTo[run.From] = 0;
             }
         }
-    }
-
-    private bool IsOpen((int From, int To) run)
-    {
-        foreach (var rect in open)
-        {
-            if ((rect.From, rect.To) == run)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private PixelRect ToPixels(int fromColumn, int fromRow, int toColumn, int toRow) =>

@@ -16,6 +16,9 @@ internal sealed unsafe class Rasteriser
     private readonly List<Facet> facets = [];
     private readonly List<(int Left, int Right)> spans = [];
     private int[] firstSpanOfRow = [];
+
+    // Past the rows below each that hold the very same parts, which a facet then meets in the same way.
+    private int[] endOfLikeRows = [];
     private readonly ManualResetEventSlim finished = new(false, spinCount: 0);
     private SDL_Surface* target;
     private float pixelsToPaint;
@@ -115,7 +118,7 @@ internal sealed unsafe class Rasteriser
         var height = target->h;
         if (firstSpanOfRow.Length < height + 1)
         {
-            firstSpanOfRow = new int[height + 1];
+            (firstSpanOfRow, endOfLikeRows) = (new int[height + 1], new int[height]);
         }
 
         Array.Clear(firstSpanOfRow, 0, height + 1);
@@ -148,9 +151,17 @@ internal sealed unsafe class Rasteriser
             }
         }
 
+        var rowSpans = CollectionsMarshal.AsSpan(spans);
         for (var y = 0; y < height; y++)
         {
-            CollectionsMarshal.AsSpan(spans)[firstSpanOfRow[y]..firstSpanOfRow[y + 1]].Sort();
+            rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]].Sort();
+        }
+
+        for (var y = height - 1; y >= 0; y--)
+        {
+            var isLikeBelow = y + 1 < height
+                && rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]].SequenceEqual(rowSpans[firstSpanOfRow[y + 1]..firstSpanOfRow[y + 2]]);
+            endOfLikeRows[y] = isLikeBelow ? endOfLikeRows[y + 1] : y + 1;
         }
 
         return share;
@@ -250,14 +261,20 @@ internal sealed unsafe class Rasteriser
         foreach (var index in facetsOfBands.AsSpan(firstFacetOfBand[band], firstFacetOfBand[band + 1] - firstFacetOfBand[band]))
         {
             ref readonly var facet = ref all[index];
-            for (int y = Math.Max(top, facet.Top), end = Math.Min(bottom, facet.Bottom); y < end; y++)
+            // Rows with the same parts are met or missed together, so the parts are searched once for all of them.
+            for (int y = Math.Max(top, facet.Top), end = Math.Min(bottom, facet.Bottom); y < end;)
             {
                 var parts = rowSpans[firstSpanOfRow[y]..firstSpanOfRow[y + 1]];
-                var reached = FirstEndingAfter(parts, facet.Left);
+                var (reached, next) = (FirstEndingAfter(parts, facet.Left), Math.Min(endOfLikeRows[y], end));
                 if (reached < parts.Length && parts[reached].Left < facet.Right)
                 {
-                    facet.PaintRow((uint*)((byte*)pixels + y * pitch), y, width, parts[reached..]);
+                    for (; y < next; y++)
+                    {
+                        facet.PaintRow((uint*)((byte*)pixels + y * pitch), y, width, parts[reached..]);
+                    }
                 }
+
+                y = next;
             }
         }
     }

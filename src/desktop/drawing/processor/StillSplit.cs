@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Kelvarrin.Desktop;
 
 /// <summary>
@@ -132,14 +135,11 @@ internal sealed unsafe class StillSplit
     {
         var (left, top, right, bottom) = CellsOf(area);
         var marked = 0;
-        for (var row = top; row < bottom; row++)
+        for (var row = top; row < bottom && left < right; row++)
         {
-            for (var column = left; column < right; column++)
-            {
-                ref var cell = ref cells[row * columns + column];
-                marked += cell ? 0 : 1;
-                cell = true;
-            }
+            var line = cells.AsSpan(row * columns + left, right - left);
+            marked += line.Count(false);
+            line.Fill(true);
         }
 
         return marked;
@@ -150,17 +150,23 @@ internal sealed unsafe class StillSplit
     {
         var (left, top, right, bottom) = CellsOf(area);
         var marked = 0;
-        for (var row = top; row < bottom; row++)
+        for (var row = top; row < bottom && left < right; row++)
         {
-            for (var column = left; column < right; column++)
+            // Only the runs of cells not yet marked below change anything, taken from left to right as they come.
+            var line = below.AsSpan(row * columns + left, right - left);
+            for (var from = line.IndexOf(false); from >= 0;)
             {
-                var cell = row * columns + column;
-                if (!below[cell])
+                var length = line[from..].IndexOf(true);
+                var to = length < 0 ? line.Length : from + length;
+                for (var cell = row * columns + left + from; cell < row * columns + left + to; cell++)
                 {
-                    below[cell] = true;
                     repainted += cover[cell];
                     marked += damaged[cell] ? 1 : 0;
                 }
+
+                line[from..to].Fill(true);
+                var gap = to < line.Length ? line[to..].IndexOf(false) : -1;
+                from = gap < 0 ? -1 : to + gap;
             }
         }
 
@@ -170,15 +176,36 @@ internal sealed unsafe class StillSplit
     private void Cover(PixelRect area, float cost, ref float painted, ref float repainted)
     {
         var (left, top, right, bottom) = CellsOf(area);
-        for (var row = top; row < bottom; row++)
+        for (var row = top; row < bottom && left < right; row++)
         {
-            for (var column = left; column < right; column++)
+            var start = row * columns + left;
+            Raise(cover.AsSpan(start, right - left), cost);
+
+            // Added once for each cell that counts, in turn, so that the sums are just those of going cell by cell.
+            for (var n = damaged.AsSpan(start, right - left).Count(true); n > 0; n--)
             {
-                var cell = row * columns + column;
-                cover[cell] += cost;
-                painted += damaged[cell] ? cost : 0;
-                repainted += below[cell] ? cost : 0;
+                painted += cost;
             }
+
+            for (var n = below.AsSpan(start, right - left).Count(true); n > 0; n--)
+            {
+                repainted += cost;
+            }
+        }
+    }
+
+    private static void Raise(Span<float> values, float by)
+    {
+        ref var first = ref MemoryMarshal.GetReference(values);
+        var (i, step) = (0, Vector256.Create(by));
+        for (; i + Vector256<float>.Count <= values.Length; i += Vector256<float>.Count)
+        {
+            (Vector256.LoadUnsafe(ref first, (nuint)i) + step).StoreUnsafe(ref first, (nuint)i);
+        }
+
+        for (; i < values.Length; i++)
+        {
+            values[i] += by;
         }
     }
 }
