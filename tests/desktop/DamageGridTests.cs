@@ -88,6 +88,19 @@ public sealed class DamageGridTests
         }
     }
 
+    [Fact]
+    public void A_grid_of_another_size_is_refused_rather_than_read_past_its_end()
+    {
+        // Whole vectors of cells in the larger, so that no cell is left over to be read one at a time.
+        var (grid, smaller) = (new DamageGrid(), new DamageGrid());
+        grid.Resize(64, 64);
+        smaller.Resize(8, 8);
+        smaller.MarkAll();
+
+        Assert.Throws<ArgumentException>(() => grid.Add(smaller));
+        Assert.True(grid.IsEmpty);
+    }
+
     private static (int, int) Place(PixelRect area) => (area.Top, area.Left);
 
     /// <summary>Each run of a row that the row above lacks starts a rectangle, which takes in the rows below with the same run.</summary>

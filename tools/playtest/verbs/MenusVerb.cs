@@ -19,6 +19,10 @@ internal sealed unsafe class MenusVerb : Verb
     // Screen pixels a second: a hand that glides from button to button.
     private const float PointerSpeed = 900;
 
+    // The window measured, in pixels, whatever size the display would open it at.
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
+
     private static readonly (string Name, Func<PlaythroughOptions, Playthrough> Reach)[] Menus =
     [
         ("title", options => Started(options, game => game.WaitUntil(() => game.CanClick("Start")))),
@@ -58,6 +62,14 @@ internal sealed unsafe class MenusVerb : Verb
         KeptPicture.IsUsed = !given.GetValue(whole);
         using var window = GameWindow.Open();
         using var sound = new SoundOutput();
+        var (width, height) = SizeTheWindow();
+        report["window"] = $"{width}x{height}";
+        report["painter"] = window.HasGraphicsCard ? "card" : "processor";
+        if ((width, height) != (WindowWidth, WindowHeight))
+        {
+            report.Fail($"the window is {width}x{height} pixels, not {WindowWidth}x{WindowHeight}");
+        }
+
         var chosen = Menus.Where(menu => menu.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
         foreach (var (name, reach) in chosen)
         {
@@ -72,6 +84,21 @@ internal sealed unsafe class MenusVerb : Verb
 
         report["menus"] = chosen.Count;
         report["load"] = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : null;
+    }
+
+    /// <returns>The window's size in pixels, once the desktop has had its say.</returns>
+    private static (int Width, int Height) SizeTheWindow()
+    {
+        int count;
+        var windows = SDL_GetWindows(&count);
+        var window = windows[0];
+        SDL_free(windows);
+        var density = SDL_GetWindowPixelDensity(window) is > 0 and var known ? known : 1;
+        SDL_SetWindowSize(window, (int)MathF.Round(WindowWidth / density), (int)MathF.Round(WindowHeight / density));
+        SDL_SyncWindow(window);
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return (width, height);
     }
 
     private static Playthrough Started(PlaythroughOptions options, Action<Playthrough> arrive) => Playthrough.Start(options, arrive);

@@ -85,8 +85,15 @@ internal sealed class DamageGrid(int cell = 8)
         return false;
     }
 
+    /// <summary>Marks the cells that the other grid, of the same surface and cells, has marked.</summary>
     public void Add(DamageGrid other)
     {
+        // Read many cells at a time and unchecked, so a grid of another size would be read past its end.
+        if (other.cells.Length != cells.Length)
+        {
+            throw new ArgumentException($"a grid of {other.cells.Length} cells added to one of {cells.Length}", nameof(other));
+        }
+
         if (other.IsEmpty)
         {
             return;
