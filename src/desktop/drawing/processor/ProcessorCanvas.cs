@@ -43,6 +43,9 @@ internal sealed unsafe class ProcessorCanvas : Canvas
     private readonly HashSet<nint> sampledTargets = [];
     private readonly Dictionary<nint, uint[]> keptTargets = [];
     private readonly Dictionary<nint, List<PixelRect>?> changedTargets = [];
+
+    // The lists that hold each target's changed tiles, kept from one picture to the next.
+    private readonly Dictionary<nint, List<PixelRect>> tilesOfTargets = [];
     private StrokeLog frameStrokes = new();
     private StrokeLog lastFrameStrokes = new();
     private StrokeLog targetStrokes = new();
@@ -306,6 +309,7 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         damage.MarkAll();
         stillStrokes = 0;
         keptTargets.Clear();
+        tilesOfTargets.Clear();
         if (!isTargetWrittenAfterShown)
         {
             KeepTargets();
@@ -606,7 +610,12 @@ internal sealed unsafe class ProcessorCanvas : Canvas
             }
             else
             {
-                changedTargets[handle] = ChangedTiles(surface, kept);
+                if (!tilesOfTargets.TryGetValue(handle, out var tiles))
+                {
+                    tilesOfTargets[handle] = tiles = [];
+                }
+
+                changedTargets[handle] = ChangedTiles(surface, kept, tiles);
             }
 
             for (var y = 0; y < height; y++)
@@ -616,10 +625,10 @@ internal sealed unsafe class ProcessorCanvas : Canvas
         }
     }
 
-    private List<PixelRect> ChangedTiles(SDL_Surface* surface, uint[] kept)
+    private List<PixelRect> ChangedTiles(SDL_Surface* surface, uint[] kept, List<PixelRect> found)
     {
         var (width, height) = (surface->w, surface->h);
-        var found = new List<PixelRect>();
+        found.Clear();
         if (changedTiles.Length < (width + TexelTile - 1) / TexelTile)
         {
             changedTiles = new bool[(width + TexelTile - 1) / TexelTile];
