@@ -180,17 +180,8 @@ internal sealed unsafe class StillSplit
         {
             var start = row * columns + left;
             Raise(cover.AsSpan(start, right - left), cost);
-
-            // Added once for each cell that counts, in turn, so that the sums are just those of going cell by cell.
-            for (var n = damaged.AsSpan(start, right - left).Count(true); n > 0; n--)
-            {
-                painted += cost;
-            }
-
-            for (var n = below.AsSpan(start, right - left).Count(true); n > 0; n--)
-            {
-                repainted += cost;
-            }
+            painted += cost * damaged.AsSpan(start, right - left).Count(true);
+            repainted += cost * below.AsSpan(start, right - left).Count(true);
         }
     }
 
