@@ -49,12 +49,27 @@ public static class SaveFile
         Folder.Delete(Files.PreviousOf(file));
     }
 
-    /// <summary>Keeps the file, and its previous copy if there is one, aside before they are given up.</summary>
-    public static void KeepDamagedCopy(string file)
+    /// <summary>
+    /// Keeps the file aside before it is given up, and its previous copy too unless that copy can be used whole, as
+    /// <paramref name="isWhole"/> judges it (by default, any copy that opens): a whole previous copy is not given up, so it stays
+    /// where it is and is not called damaged.
+    /// </summary>
+    public static void KeepDamagedCopy(string file, Func<TagArchive, bool>? isWhole = null)
     {
         Folder.KeepDamagedCopy(file);
-        Folder.KeepDamagedCopy(Files.PreviousOf(file));
+        if (Folder.Read(Files.PreviousOf(file)) is { } previous && !IsWhole(previous, isWhole ?? (_ => true)))
+        {
+            Folder.KeepDamagedCopy(Files.PreviousOf(file));
+        }
     }
+
+    /// <summary>
+    /// Whether the next start would open the previous copy in place of the file, as <see cref="TakePreviousUnlessWhole"/> would:
+    /// the file cannot be used whole, as <paramref name="isWhole"/> judges it, while its previous copy can.
+    /// </summary>
+    public static bool GivesWayToPrevious(string file, Func<TagArchive, bool> isWhole) =>
+        Folder.Read(file) is { } latest && !IsWhole(latest, isWhole)
+        && Folder.Read(Files.PreviousOf(file)) is { } previous && IsWhole(previous, isWhole);
 
     /// <summary>
     /// Makes sure that the file can be used whole, as <paramref name="isWhole"/> judges it: if it is damaged while its previous copy

@@ -16,6 +16,9 @@ internal sealed class Disk : IFiles
     /// <summary>How many operations have been asked for, refused or not.</summary>
     public int Operations { get; private set; }
 
+    /// <summary>Every operation asked for, refused or not, with the file it was asked of (for a rename, the file renamed).</summary>
+    public List<(Operation Operation, string Name)> Asked { get; } = [];
+
     public Func<Operation, bool> Refuses { get; set; } = _ => false;
 
     public IEnumerable<byte[]> KeptCopies => Content.Names.Where(name => name.Contains(".damaged")).Select(name => Content.Read(name)!);
@@ -36,32 +39,33 @@ internal sealed class Disk : IFiles
 
     public byte[]? Read(string name)
     {
-        Ask(Operation.Read);
+        Ask(Operation.Read, name);
         return Content.Read(name);
     }
 
     public void Write(string name, byte[] content)
     {
         Content.Write(name, content[..(content.Length / 2)]);
-        Ask(Operation.Write);
+        Ask(Operation.Write, name);
         Content.Write(name, content);
     }
 
     public void Rename(string from, string to)
     {
-        Ask(Operation.Rename);
+        Ask(Operation.Rename, from);
         Content.Rename(from, to);
     }
 
     public void Delete(string name)
     {
-        Ask(Operation.Delete);
+        Ask(Operation.Delete, name);
         Content.Delete(name);
     }
 
-    private void Ask(Operation operation)
+    private void Ask(Operation operation, string name)
     {
         Operations++;
+        Asked.Add((operation, name));
         if (Refuses(operation))
         {
             throw new IOException("The disk refused.");

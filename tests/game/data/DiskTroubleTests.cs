@@ -7,6 +7,8 @@ namespace Kelvarrin.Tests;
 public sealed class DiskTroubleTests
 {
     private const int Changes = 3;
+    private const string GameRecord = "tag_Player_MasterGameSave";
+    private const string CheckerRecord = "tag_Player_GameCheckMaster";
 
     [Fact]
     public void A_crash_at_any_file_operation_leaves_the_state_before_or_after_a_whole_change()
@@ -155,6 +157,75 @@ public sealed class DiskTroubleTests
         }
     }
 
+    // Whose file is checked ("guest" or "account" as the game starts, "sign-in" as the player signs in), with which record damaged
+    // inside its value, so that the tags can still be listed.
+    [Theory]
+    [InlineData("guest", GameRecord, false)]
+    [InlineData("guest", GameRecord, true)]
+    [InlineData("guest", CheckerRecord, false)]
+    [InlineData("account", GameRecord, false)]
+    [InlineData("account", GameRecord, true)]
+    [InlineData("account", CheckerRecord, true)]
+    [InlineData("sign-in", GameRecord, false)]
+    [InlineData("sign-in", GameRecord, true)]
+    [InlineData("sign-in", CheckerRecord, false)]
+    public void Whichever_step_of_the_check_is_refused_once_or_for_the_rest_of_the_start_a_damaged_record_costs_no_whole_write(
+        string whose, string damagedRecord, bool forTheRest)
+    {
+        var (damaged, name, before) = DamagedInside(damagedRecord, signedIn: whose != "guest");
+        if (whose == "sign-in")
+        {
+            damaged.Content.Delete("settings_GDF.bytes");
+        }
+
+        Assert.Equal(Figures(before), Figures(Healthy(damaged.Copy())));
+        var healthy = damaged.Copy();
+        Start(healthy);
+        var (first, check) = CheckOf(healthy, name);
+
+        // Refused once, the check is made again and the game plays on the whole write before; refused for good, the save and its
+        // previous copy are left as they were. Either way, the next start opens that write.
+        Assert.All(check.Index(), step =>
+        {
+            var disk = damaged.Copy();
+            var refused = first + step.Index + 1;
+            disk.Refuses = _ => forTheRest ? disk.Operations >= refused : disk.Operations == refused;
+            var seen = Figures(before);
+            Start(disk, touch: () => seen = Figures(Ledger.Read()));
+            Assert.Equal((step.Item, Figures(before)), (step.Item, forTheRest ? Figures(before) : seen));
+            Assert.Equal((step.Item, true), (step.Item, !forTheRest || Unchanged(disk, name) && Unchanged(disk, name + ".previous")));
+            Assert.Equal((step.Item, Figures(before)), (step.Item, Figures(Healthy(disk))));
+        });
+
+        bool Unchanged(Disk disk, string file) => disk.Content.Read(file).AsSpan().SequenceEqual(damaged.Content.Read(file));
+
+        void Start(Disk disk, Action? touch = null)
+        {
+            using var game = Open(disk);
+            if (whose == "sign-in")
+            {
+                SignIn(Account);
+            }
+
+            disk.Recover();
+            touch?.Invoke();
+        }
+
+        Ledger Healthy(Disk disk) => Reopen(disk, () =>
+        {
+            if (whose != "guest")
+            {
+                SignIn(Account);
+            }
+
+            return Ledger.Read();
+        });
+
+        // All that the three records hold of the ledger, in a form that a failure can print.
+        static (int Mission, int XP, int Energy, int PointsSpent, int Metal, int AchievementSteps) Figures(Ledger ledger) =>
+            (ledger.Mission, ledger.XP, ledger.Energy, ledger.PointsSpent, ledger.Metal, ledger.AchievementSteps);
+    }
+
     [Fact]
     public void Damaged_settings_give_way_to_the_write_before_them_and_so_to_the_player_who_signed_in()
     {
@@ -165,6 +236,39 @@ public sealed class DiskTroubleTests
         disk.Content.Write("settings_GDF.bytes", settings[..^1]);
 
         Assert.Equal((name, played, music), Reopen(disk, () => (SaveName, Ledger.Read(), Music.Volume)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_step_of_the_settings_check_is_refused_damaged_settings_cost_neither_the_player_nor_the_write_before(
+        bool forTheRest)
+    {
+        const string File = "settings_GDF.bytes";
+        var (damaged, name, _) = Played();
+        var music = Reopen(damaged, () => Music.Volume);
+        Reopen(damaged, () => Choices.change_GameMusic(0.1f));
+        var settings = damaged.Content.Read(File)!;
+        settings[^1] ^= 1;
+        damaged.Content.Write(File, settings);
+
+        var healthy = damaged.Copy();
+        Reopen(healthy, () => { });
+        var (first, check) = CheckOf(healthy, File);
+        Assert.All(Enumerable.Range(first + 1, check.Count), refused =>
+        {
+            var disk = damaged.Copy();
+            disk.Refuses = _ => forTheRest ? disk.Operations >= refused : disk.Operations == refused;
+            var seen = Reopen(disk, () =>
+            {
+                disk.Recover();
+                return (SaveName, Music.Volume);
+            });
+
+            // Refused for good, the settings stand aside for this run, and with them whoever signed in.
+            Assert.Equal((refused, true), (refused, forTheRest || seen == (name, music)));
+            Assert.Equal((refused, (name, music)), (refused, Reopen(disk, () => (SaveName, Music.Volume))));
+        });
     }
 
     [Fact]
@@ -203,6 +307,66 @@ public sealed class DiskTroubleTests
         using var playtest = Process.Start(start)!;
 
         Assert.Contains("\"kills\":2,\"lost\":0", await playtest.StandardOutput.ReadToEndAsync());
+    }
+
+    /// <summary>
+    /// The player reaches mission 7 with 123 XP, then gains 10 energy, then 1 more; one bit is flipped in the middle of a record's
+    /// value in the last write. Returns the figures of the write before the last, which the next start should open.
+    /// </summary>
+    private static (Disk Disk, string Name, Ledger Before) DamagedInside(string record, bool signedIn)
+    {
+        var disk = new Disk();
+        Ledger before, latest;
+        string name, tag;
+        using (Open(disk))
+        {
+            if (signedIn)
+            {
+                SignIn(Account);
+            }
+
+            Hub.cur_Mission_Level = 7;
+            Hub.game_XP = 123;
+            Profile.save_PlayerProfile_GOObj();
+            Hub.updateInGameRsrcs(10, 0, 0);
+            before = Ledger.Read();
+            Hub.updateInGameRsrcs(1, 0, 0);
+            latest = Ledger.Read();
+            var config = GameConfigManager.GCM_Script;
+            (name, tag) = (SaveName, AesEncryptor.EncryptKeyIV(record, config.game_AESKey, config.game_IVKey));
+
+            // As the files stand now: closing writes again.
+            disk = disk.Copy();
+        }
+
+        Assert.Equal((7, 123, before.Energy + 1), (latest.Mission, latest.XP, latest.Energy));
+        var save = disk.Content.Read(name)!;
+        var reader = new RecordReader(save);
+        reader.Read<string>();
+        reader.Read(out Dictionary<string, int> lengths);
+        var valuesStart = save.Length - lengths.Values.Sum();
+        save[valuesStart + lengths.TakeWhile(entry => entry.Key != tag).Sum(entry => entry.Value) + (lengths[tag] / 2)] ^= 1;
+        disk.Content.Write(name, save);
+        return (disk, name, before);
+    }
+
+    /// <summary>
+    /// Where, in what a start asked of the disk, it made sure that a damaged file gave way to its previous copy, and the steps:
+    /// reading both, keeping the damaged file aside, and putting the copy in its place.
+    /// </summary>
+    private static (int First, List<(Disk.Operation, string)> Steps) CheckOf(Disk started, string file)
+    {
+        var first = started.Asked.IndexOf((Disk.Operation.Write, file + ".damaged.tmp")) - 4;
+        var steps = started.Asked[first..(first + 8)];
+        Assert.Equal(
+            [
+                (Disk.Operation.Read, file), (Disk.Operation.Read, file + ".previous"),
+                (Disk.Operation.Read, file), (Disk.Operation.Read, file + ".damaged"),
+                (Disk.Operation.Write, file + ".damaged.tmp"), (Disk.Operation.Rename, file + ".damaged.tmp"),
+                (Disk.Operation.Write, file + ".tmp"), (Disk.Operation.Rename, file + ".tmp"),
+            ],
+            steps);
+        return (first, steps);
     }
 
     private static IEnumerable<byte[]> Damaged(byte[] save)

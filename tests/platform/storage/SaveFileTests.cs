@@ -116,6 +116,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, SaveFile.Load<int>(Gold));
     }
 
+    [Theory]
+    [InlineData("whole", false)]
+    [InlineData("damaged", true)]
+    [InlineData("missing", false)]
+    public void A_file_given_up_is_kept_aside_with_its_previous_copy_only_if_that_copy_is_damaged_too(string previous, bool kept)
+    {
+        SaveFile.Save(1, Gold);
+        SaveFile.Save(2, Gold);
+        Spoil(Name, "damaged");
+        Spoil(Files.PreviousOf(Name), previous);
+        var heard = new StringWriter();
+        var said = Console.Error;
+        Console.SetError(heard);
+        try
+        {
+            SaveFile.KeepDamagedCopy(Name, archive => archive.Get<int>("gold", "a+b/c%20&d=?") > 0);
+        }
+        finally
+        {
+            Console.SetError(said);
+        }
+
+        Assert.Equal(files.Disk.Read(Name), files.Disk.Read(Name + ".damaged"));
+        Assert.Equal(kept ? files.Disk.Read(Files.PreviousOf(Name)) : null, files.Disk.Read(Files.PreviousOf(Name) + ".damaged"));
+        Assert.Equal(kept ? 2 : 1, heard.ToString().Split("could not be used").Length - 1);
+    }
+
     [Fact]
     public void Saving_over_a_damaged_file_keeps_it_beside_the_copies_of_earlier_ones()
     {

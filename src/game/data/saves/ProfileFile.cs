@@ -6,12 +6,18 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 {
     private const int ReadAttempts = 3;
 
-    // What a failed write leaves in the batch goes out with the next one, so no checksum is ever stored without its record.
-    private readonly SaveBatch _unwritten = new(name, isWhole);
     private int _openChanges;
     private bool _isCopyKept;
     private bool _isOffLimits;
     private Func<TagArchive, bool>? _canBeOpened;
+    private SaveBatch? _batch;
+
+    // What a failed write leaves in the batch goes out with the next one, so no checksum is ever stored without its record.
+    // Once stored data has been given up, the file holds fresh records that stand in for it, and never becomes the previous copy.
+    private SaveBatch Unwritten => _batch ??= new(name, archive => !_isCopyKept && isWhole(archive));
+
+    // What decides, as the file is opened, which copy is the whole save.
+    private Func<TagArchive, bool> CanBeOpened => _canBeOpened ?? isWhole;
 
     /// <summary>The record under a tag, or null when the game must go on with a fresh one.</summary>
     public T? Load<T>(string tag, string password) where T : class
@@ -41,7 +47,7 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     }
 
     /// <summary>Adds a record to the change that is being made.</summary>
-    public void Put<T>(T record, string tag, string password) => _unwritten.Put(record, Access(tag, password));
+    public void Put<T>(T record, string tag, string password) => Unwritten.Put(record, Access(tag, password));
 
     /// <summary>Writes all that the action puts in one step, or with the enclosing change if there is one. False if that failed.</summary>
     public bool AsOneChange(Action change)
@@ -61,18 +67,28 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 
     /// <summary>
     /// Before anything is loaded: if the file cannot be used whole, as <paramref name="canBeOpened"/> judges it, and its previous
-    /// copy can, the previous copy takes its place, so that every record comes from the same write.
+    /// copy can, the previous copy takes its place, so that every record comes from the same write. A file that the disk will not
+    /// let this be done to is left untouched until the next start: played on unchecked, it could lose its previous copy.
     /// </summary>
     public void TakeWholeGeneration(Func<TagArchive, bool> canBeOpened)
     {
         _canBeOpened = canBeOpened;
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            SaveFile.TakePreviousUnlessWhole(name, canBeOpened);
-        }
-        catch (IOException e)
-        {
-            Debug_Logger.Caught(e, "The save file could not be checked");
+            try
+            {
+                // Each step can be taken again: a copy already kept aside is not kept twice, and a draft is written anew.
+                SaveFile.TakePreviousUnlessWhole(name, canBeOpened);
+                return;
+            }
+            catch (IOException e)
+            {
+                if (attempt == ReadAttempts)
+                {
+                    LeaveAlone(e);
+                    return;
+                }
+            }
         }
     }
 
@@ -101,15 +117,20 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     /// <summary>Sets aside a file whose tags cannot be listed, unless its previous copy can take its place; says whether it did.</summary>
     public bool DiscardIfCorrupt()
     {
+        if (_isOffLimits)
+        {
+            return false;
+        }
+
         try
         {
-            // A whole previous copy that a refused read kept from taking the file's place is taken now, before anything goes.
-            if (CanListTags() || (_canBeOpened is not null && SaveFile.TakePreviousUnlessWhole(name, _canBeOpened)))
+            // A whole previous copy is never among what goes: it takes the file's place first.
+            if (CanListTags() || SaveFile.TakePreviousUnlessWhole(name, CanBeOpened))
             {
                 return false;
             }
 
-            SaveFile.KeepDamagedCopy(name);
+            SaveFile.KeepDamagedCopy(name, CanBeOpened);
             SaveFile.Delete(name);
             return true;
         }
@@ -120,17 +141,27 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
         }
     }
 
-    /// <summary>Called before stored data is given up. One copy will do, as the first holds everything that is lost after it.</summary>
+    /// <summary>
+    /// Called before stored data is given up. One copy will do, as the first holds everything that is lost after it. If the next
+    /// start would open the whole previous copy instead, nothing is given up: the file is left untouched until then, since the
+    /// fresh records that would stand in, once written, would pass for the whole save.
+    /// </summary>
     public void KeepCopy()
     {
-        if (_isCopyKept)
+        if (_isCopyKept || _isOffLimits)
         {
             return;
         }
 
         try
         {
-            SaveFile.KeepDamagedCopy(name);
+            if (SaveFile.GivesWayToPrevious(name, CanBeOpened))
+            {
+                LeaveAlone($"It is damaged, and its previous copy, {Files.PreviousOf(name)}, is opened in its place at the next start.");
+                return;
+            }
+
+            SaveFile.KeepDamagedCopy(name, CanBeOpened);
             _isCopyKept = true;
         }
         catch (IOException e)
@@ -162,7 +193,7 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 
         try
         {
-            _unwritten.Commit();
+            Unwritten.Commit();
             return true;
         }
         catch (IOException e)
@@ -173,11 +204,16 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     }
 
     // The fresh records that now stand in must never replace the real ones, even if the disk recovers.
-    private void LeaveAlone(IOException reason)
+    private void LeaveAlone(IOException refusal)
+    {
+        Debug_Logger.Caught(refusal, "The save file is out of reach");
+        LeaveAlone(refusal.Message);
+    }
+
+    private void LeaveAlone(string reason)
     {
         _isOffLimits = true;
-        Debug_Logger.Caught(reason, "The save file is out of reach");
-        Console.Error.WriteLine($"{name} is left untouched, and progress will not be saved until the next start. {reason.Message}");
+        Console.Error.WriteLine($"{name} is left untouched, and progress will not be saved until the next start. {reason}");
     }
 
     private string Access(string tag, string password) => SaveFile.Access(name, password, StoredName(tag));

@@ -9,6 +9,7 @@ internal sealed class SettingsFile
     private const string TagName = "tag_Player_MasterGameSettings";
     private const int KeyLength = 32;
     private const int IVLength = 16;
+    private const int ReadAttempts = 3;
 
     private readonly string tag = AesEncryptor.EncryptKeyIV(
         TagName,
@@ -20,19 +21,26 @@ internal sealed class SettingsFile
 
     private string Access => SaveFile.Access(_settingsData_File, BuildSettings.Current.SettingsPassword, tag);
 
-    /// <summary>The stored settings, or null if there are none to be had.</summary>
+    /// <summary>The stored settings, or null if there are none to be had. A refusal of the disk is tried again a few times.</summary>
     public MasterGameSettings? Read()
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            SaveFile.TakePreviousUnlessWhole(_settingsData_File, IsWhole);
-            return SaveFile.Exists(SaveFile.Access(_settingsData_File, tag)) ? SaveFile.Load<MasterGameSettings>(Access) : null;
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException)
-        {
-            Debug_Logger.Caught(e, "The settings cannot be read");
-            wasUnreadable = e is IOException;
-            return null;
+            try
+            {
+                SaveFile.TakePreviousUnlessWhole(_settingsData_File, IsWhole);
+                return SaveFile.Exists(SaveFile.Access(_settingsData_File, tag)) ? SaveFile.Load<MasterGameSettings>(Access) : null;
+            }
+            catch (IOException) when (attempt < ReadAttempts)
+            {
+                // The disk may let it through the next time.
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException)
+            {
+                Debug_Logger.Caught(e, "The settings cannot be read");
+                wasUnreadable = e is IOException;
+                return null;
+            }
         }
     }
 
