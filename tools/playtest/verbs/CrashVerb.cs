@@ -48,7 +48,7 @@ internal sealed class CrashVerb : Verb
                 report.Fail($"Kill {kill}: {finished} was saved, but {ledger} came back.");
             }
 
-            Console.Error.WriteLine($"{kill}/{kills}");
+            GameLines.Tool.WriteLine($"{kill}/{kills}");
         }
 
         (report["kills"], report["lost"], report["midWrite"]) = (kills, lost, midWrite);
