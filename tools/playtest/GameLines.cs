@@ -17,6 +17,7 @@ public sealed class GameLines : TextWriter
     private readonly List<string> kept = [];
     private readonly StringBuilder line = new();
     private readonly Lock gate = new();
+    private int ofTrial;
     private int dropped;
 
     private GameLines(TextWriter tool) => this.tool = tool;
@@ -44,6 +45,24 @@ public sealed class GameLines : TextWriter
 
     /// <summary>The lines installed now, if any.</summary>
     public static GameLines? Current => installed;
+
+    /// <summary>
+    /// A line of the tool's own that matters only if the trial fails, such as how far a long one had come: it is shown among the
+    /// game's lines of the trial, if they are shown, but not counted with them. Said at once when the game's lines are not kept.
+    /// </summary>
+    public static void Aside(string text)
+    {
+        if (installed is not { } lines)
+        {
+            Console.Error.WriteLine(text);
+            return;
+        }
+
+        lock (lines.gate)
+        {
+            lines.Keep(text, ofTheGame: false);
+        }
+    }
 
     public override void Write(char value)
     {
@@ -73,14 +92,15 @@ public sealed class GameLines : TextWriter
         {
             if (line.Length > 0)
             {
-                Keep(line.ToString());
+                Keep(line.ToString(), ofTheGame: true);
                 line.Clear();
             }
 
-            var all = kept.Count + dropped;
-            if (failed && all > 0)
+            if (failed && kept.Count > 0)
             {
-                tool.WriteLine($"The game wrote {all} lines in {trial}:");
+                tool.WriteLine(ofTrial == kept.Count + dropped
+                    ? $"The game wrote {ofTrial} lines in {trial}:"
+                    : $"What was written in {trial}, {ofTrial} lines of it by the game:");
                 kept.ForEach(tool.WriteLine);
                 if (dropped > 0)
                 {
@@ -89,7 +109,7 @@ public sealed class GameLines : TextWriter
             }
 
             kept.Clear();
-            dropped = 0;
+            (ofTrial, dropped) = (0, 0);
         }
     }
 
@@ -108,7 +128,7 @@ public sealed class GameLines : TextWriter
     {
         if (character == '\n')
         {
-            Keep(line.ToString().TrimEnd('\r'));
+            Keep(line.ToString().TrimEnd('\r'), ofTheGame: true);
             line.Clear();
         }
         else
@@ -117,9 +137,14 @@ public sealed class GameLines : TextWriter
         }
     }
 
-    private void Keep(string text)
+    private void Keep(string text, bool ofTheGame)
     {
-        Count++;
+        if (ofTheGame)
+        {
+            Count++;
+            ofTrial++;
+        }
+
         if (kept.Count < MostKept)
         {
             kept.Add(text);

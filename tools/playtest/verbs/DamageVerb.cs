@@ -60,7 +60,6 @@ internal sealed class DamageVerb : Verb
     {
         var clock = Stopwatch.StartNew();
         var (played, profileFile) = Play(options with { Report = report });
-        GameLines.Tool.WriteLine($"Played in {clock.Elapsed.TotalSeconds:F0} s.");
         options = options with { Report = report };
         var tally = Enum.GetValues<Outcome>().ToDictionary(outcome => outcome, _ => 0);
         var refused = 0;
@@ -229,7 +228,7 @@ internal sealed class DamageVerb : Verb
     /// <summary>A few missions, bundles and claims, each written as the game writes them; and the name of the player's file.</summary>
     private static (RecordingFiles Files, string ProfileFile) Play(PlaythroughOptions options)
     {
-        var files = new RecordingFiles();
+        var (files, clock) = (new RecordingFiles(), Stopwatch.StartNew());
         options = options with { AdjustHost = host => host with { Files = files } };
         using var game = Playthrough.AtPlanetMap(Start, options);
         game.Win(mission: 1);
@@ -240,7 +239,7 @@ internal sealed class DamageVerb : Verb
         game.ReturnToMap();
         Buy(game, "Buy2");
         var hub = GameDataManager.GData_Manager;
-        GameLines.Tool.WriteLine($"The save: mission {hub.cur_Mission_Level}, {hub.game_PlayerHyperFuelCells} fuel cells, "
+        GameLines.Tool.WriteLine($"The save, played in {clock.Elapsed.TotalSeconds:F0} s: mission {hub.cur_Mission_Level}, {hub.game_PlayerHyperFuelCells} fuel cells, "
             + $"{hub.game_PlayerEnergyModules}/{hub.game_PlayerRsrcAmmoModules}/{hub.game_PlayerRsrcMetalModules} modules, "
             + $"orders {string.Join(", ", hub._GameRsrcs_MasterInstance.inGame_PurchaseOrders.Keys)}.");
         return (files, GameConfigManager.GCM_Script.playerSavedGameProfileID);
