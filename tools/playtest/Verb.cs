@@ -3,7 +3,10 @@ using Kelvarrin.Desktop;
 
 namespace Kelvarrin.Playtest;
 
-/// <summary>One thing that the tool can do. Whatever happens in it, its report is the last line of the output.</summary>
+/// <summary>
+/// One thing that the tool can do. Whatever happens in it, its report is the last line of the output. What the game writes to
+/// standard error is counted in the report, and shown only for a trial that fails (see <see cref="GameLines"/>).
+/// </summary>
 internal abstract class Verb : Command
 {
     public static readonly Option<int> Seed = new("--seed")
@@ -23,6 +26,7 @@ internal abstract class Verb : Command
 
     private int RunAndReport(ParseResult given)
     {
+        using var lines = GameLines.Install();
         var report = new Report();
         try
         {
@@ -35,7 +39,7 @@ internal abstract class Verb : Command
         catch (Exception e)
         {
             report.Add([new Fault(Name, e)], []);
-            Console.Error.WriteLine(e);
+            GameLines.Tool.WriteLine(e);
         }
 
         report.Print();

@@ -42,7 +42,7 @@ internal sealed class CampaignRun(Playthrough game, PlayerKind kind, int seed)
         var standing = $"level {Hub.cur_Exp_Level,3}, {Hub.spend_Ability_Points,3} of {Hub.game_Ability_Points,3} points spent";
         game.StartMission(mission);
         var result = game.Fight(Player.Of(kind, SeedOf(++Attempts)));
-        Console.Error.WriteLine($"{Attempts,3}: mission {mission,2}, {standing}: {result.Outcome} in {result.Seconds:F0} s");
+        GameLines.Tool.WriteLine($"{Attempts,3}: mission {mission,2}, {standing}: {result.Outcome} in {result.Seconds:F0} s");
         if (result.Outcome == Outcome.Stalled)
         {
             throw new PlaytestFailure($"Mission {mission} stalled. {result.StallReport}", null);

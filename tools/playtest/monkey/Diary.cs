@@ -32,7 +32,7 @@ internal sealed class Diary(bool aloud)
 
         if (aloud)
         {
-            Console.Error.WriteLine(line);
+            GameLines.Tool.WriteLine(line);
         }
     }
 

@@ -14,7 +14,7 @@ internal sealed class Album(string folder, int width, Report report)
     {
         game.Wait(after);
         game.Screenshot(Path.Combine(folder, $"{name}.png"), width, width * Screen.Height / Screen.Width);
-        Console.Error.WriteLine(name);
+        GameLines.Tool.WriteLine(name);
         Count++;
         foreach (var label in UiRoot.Shown<Label>().Where(IsIllegible))
         {

@@ -39,16 +39,18 @@ internal sealed class CrashVerb : Verb
         var ledger = Reopen(options with { Save = LongCampaign });
         for (var kill = 1; kill <= kills; kill++)
         {
-            var finished = ledger.After(SaveUntilKilled(folder, chance.Next(LongestReprieveMilliseconds)));
-            midWrite += Directory.EnumerateFiles(folder, "*.tmp").Any() ? 1 : 0;
-            ledger = Reopen(options);
-            if (ledger != finished && ledger != finished.Next)
+            report.Trial($"kill {kill}", () =>
             {
-                lost++;
-                report.Fail($"Kill {kill}: {finished} was saved, but {ledger} came back.");
-            }
-
-            Console.Error.WriteLine($"{kill}/{kills}");
+                var finished = ledger.After(SaveUntilKilled(folder, chance.Next(LongestReprieveMilliseconds)));
+                midWrite += Directory.EnumerateFiles(folder, "*.tmp").Any() ? 1 : 0;
+                ledger = Reopen(options);
+                if (ledger != finished && ledger != finished.Next)
+                {
+                    lost++;
+                    report.Fail($"Kill {kill}: {finished} was saved, but {ledger} came back.");
+                }
+            });
+            GameLines.Aside($"{kill}/{kills}");
         }
 
         (report["kills"], report["lost"], report["midWrite"]) = (kills, lost, midWrite);

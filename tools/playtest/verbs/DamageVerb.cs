@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using com.quillmoor;
 using Kelvarrin.Scenes;
 
@@ -15,6 +16,9 @@ namespace Kelvarrin.Playtest;
 /// Each file is tried in the folder as it stood just after the last write that changed it. "caught" counts the failures that the
 /// game caught and played on from while it reopened (a record given up, a file that could not be read), and must stay 0; "errors"
 /// counts those that escaped.
+/// At some of the places, the damaged folder is also started once for each operation that a start asks of the disk, with that
+/// operation refused once, and again with it and all after it refused; the game is changed once and closed, and then a healthy
+/// start must find the last write or the one before, as a start after a healthy one would.
 /// </remarks>
 internal sealed class DamageVerb : Verb
 {
@@ -35,8 +39,14 @@ internal sealed class DamageVerb : Verb
         DefaultValueFactory = _ => 0,
     };
 
+    private readonly Option<int> refusals = new("--refusals")
+    {
+        Description = "At this many places of each file, spread over it, also refuse each operation of a start on the damaged file",
+        DefaultValueFactory = _ => 6,
+    };
+
     public DamageVerb()
-        : base("damage", "Damage each save file at every byte and length, and reopen it") => Add(sample);
+        : base("damage", "Damage each save file at every byte and length, and reopen it") => Array.ForEach<Option>([sample, refusals], Add);
 
     private enum Outcome
     {
@@ -50,10 +60,9 @@ internal sealed class DamageVerb : Verb
     {
         var clock = Stopwatch.StartNew();
         var (played, profileFile) = Play(options with { Report = report });
-        Console.Error.WriteLine($"Played in {clock.Elapsed.TotalSeconds:F0} s.");
-
         options = options with { Report = report };
         var tally = Enum.GetValues<Outcome>().ToDictionary(outcome => outcome, _ => 0);
+        var refused = 0;
         var caughtBefore = report.Caught;
         foreach (var (file, writes) in played.Changes.Where(pair => pair.Key is SettingsFile || pair.Key == profileFile))
         {
@@ -64,11 +73,14 @@ internal sealed class DamageVerb : Verb
             }
 
             var (last, before) = (writes[^1], writes[^2]);
-            var latest = Reopen(Copy(last.Folder), options);
-            var previous = Reopen(Copy(last.Folder, file, before.Content), options);
-            var changed = latest.Keys.Where(record => latest[record] != previous[record]).ToList();
-            Console.Error.WriteLine(
-                $"{file}: {writes.Count} changes; the last changed {string.Join(", ", changed.DefaultIfEmpty("nothing"))}.");
+            // As a healthy start finds them, and as one after a start that changed the save finds them.
+            var latest = new[] { Reopen(Copy(last.Folder), options), Reopen(Touched(Copy(last.Folder), options), options) };
+            var previous = new[]
+            {
+                Reopen(Copy(last.Folder, file, before.Content), options),
+                Reopen(Touched(Copy(last.Folder, file, before.Content), options), options),
+            };
+            var changed = latest[0].Keys.Where(record => latest[0][record] != previous[0][record]).ToList();
             if (changed.Count == 0)
             {
                 report.Fail($"{file} opens alike after its last write and the one before, so no trial could tell them apart.");
@@ -79,37 +91,48 @@ internal sealed class DamageVerb : Verb
                 report.Fail($"{file}.previous is not the write before the last one.");
             }
 
+            var said = new List<string>();
+
             // Its previous copy is a save file too, and damage to it must not reach what the game opens.
             foreach (var target in new[] { file, file + ".previous" }.Where(name => last.Folder.Read(name) is not null))
             {
                 var content = last.Folder.Read(target)!;
                 var trials = Damages(content, given.GetValue(sample)).ToList();
-                var fileClock = Stopwatch.StartNew();
-                foreach (var (what, damaged) in trials)
+                var withRefusals = Spread(trials.Count, given.GetValue(refusals)).ToHashSet();
+                var (fileClock, refusedHere) = (Stopwatch.StartNew(), 0);
+                for (var trial = 0; trial < trials.Count; trial++)
                 {
-                    var (outcome, neither) = (Outcome.Fresh, "");
-                    try
+                    var (what, damaged) = trials[trial];
+                    var folder = Copy(last.Folder, target, damaged);
+                    var start = new List<string>();
+                    report.Trial($"{target}, {what}", failsOnCaught: true, trial: () =>
                     {
-                        var found = Reopen(Copy(last.Folder, target, damaged), options);
-                        outcome = Compare(found, latest, previous);
-                        neither = string.Join(", ", found.Keys.Where(record => found[record] != latest[record]
-                            && found[record] != previous[record]));
-                    }
-                    catch (PlaytestFailure e)
-                    {
-                        report.Fail($"{target}, {what}: {e.Message}");
-                    }
+                        var files = new RefusingFiles(Copy(folder));
+                        tally[Judge($"{target}, {what}", () => Reopen(files, options, start), latest[..1], previous[..1], report)]++;
+                    });
 
-                    tally[outcome]++;
-                    if (outcome is Outcome.Fresh or Outcome.Mixed)
+                    // The operations of a start on this folder, each refused once and then with all after it.
+                    foreach (var (operation, andAllAfter) in withRefusals.Contains(trial) ? Refusals(start.Count) : [])
                     {
-                        report.Fail($"{target}, {what}: {outcome}{(neither == "" ? "" : $", with a new {neither}")}.");
+                        var refusal = $"{target}, {what}, the {Ordinal(operation)} operation of the start "
+                            + $"({start[operation]}) refused {(andAllAfter ? "with all after it" : "once")}";
+                        report.Trial(refusal, failsOnCaught: true, trial: () =>
+                        {
+                            var files = new RefusingFiles(Copy(folder));
+                            files.Refuse(operation, andAllAfter);
+                            tally[Judge(refusal, () => Reopen(Touched(files, options, report), options), latest, previous, report)]++;
+                        });
+                        refusedHere++;
                     }
                 }
 
-                Console.Error.WriteLine(
-                    $"{target}: {content.Length} bytes, {trials.Count} trials in {fileClock.Elapsed.TotalSeconds:F1} s.");
+                refused += refusedHere;
+                said.Add($"{target}: {content.Length} bytes, {trials.Count} trials and {refusedHere} with refusals in "
+                    + $"{fileClock.Elapsed.TotalSeconds:F1} s");
             }
+
+            var changedLast = string.Join(", ", changed.DefaultIfEmpty("nothing"));
+            GameLines.Tool.WriteLine($"{file}: {writes.Count} changes; the last changed {changedLast}. {string.Join("; ", said)}.");
         }
 
         if (report.Caught > caughtBefore)
@@ -118,18 +141,94 @@ internal sealed class DamageVerb : Verb
         }
 
         report["trials"] = tally.Values.Sum();
+        report["refused"] = refused;
         foreach (var (outcome, count) in tally)
         {
             report[outcome.ToString().ToLowerInvariant()] = count;
         }
 
-        Console.Error.WriteLine($"All in {clock.Elapsed.TotalSeconds:F0} s.");
+        GameLines.Tool.WriteLine($"All in {clock.Elapsed.TotalSeconds:F0} s.");
     }
+
+    /// <summary>Opens the folder, and tells which of the two writes came back. Anything else fails the trial.</summary>
+    private static Outcome Judge(
+        string trial,
+        Func<Dictionary<string, string>> reopen,
+        Dictionary<string, string>[] latest,
+        Dictionary<string, string>[] previous,
+        Report report)
+    {
+        try
+        {
+            var found = reopen();
+            var outcome = Compare(found, latest, previous);
+            if (outcome is Outcome.Fresh or Outcome.Mixed)
+            {
+                var neither = string.Join(
+                    ", ", found.Keys.Where(record => latest.Concat(previous).All(write => write[record] != found[record])));
+                report.Fail($"{trial}: {outcome}{(neither == "" ? "" : $", with a new {neither}")}.");
+            }
+
+            return outcome;
+        }
+        catch (PlaytestFailure e)
+        {
+            report.Fail($"{trial}: {e.Message}");
+            return Outcome.Fresh;
+        }
+    }
+
+    /// <summary>
+    /// The folder after a start on it, one change to the save and a close: the change is the resources as they came back, so that
+    /// it alters nothing but the files. What the disk refuses in the start, it allows from then on. Escaped errors reach the report;
+    /// what the game caught of the refusals does not.
+    /// </summary>
+    private static MemoryFiles Touched(RefusingFiles files, PlaythroughOptions options, Report report)
+    {
+        var aside = new Report();
+        try
+        {
+            using var game = Playthrough.Start(
+                options with { Game = DataOnly, AdjustHost = host => host with { Files = files }, Report = aside },
+                started => started.Step(5));
+            files.Recover();
+            GameDataManager.GData_Manager.updateInGameRsrcs(0, 0, 0);
+        }
+        finally
+        {
+            report.Add(new JsonObject { ["errors"] = aside.Errors });
+        }
+
+        return files.Content;
+    }
+
+    private static MemoryFiles Touched(MemoryFiles files, PlaythroughOptions options) =>
+        Touched(new RefusingFiles(files), options, options.Report!);
+
+    /// <summary>The trials, of a list of flips and cuts by place, that also try refusals: both of each of so many places.</summary>
+    private static IEnumerable<int> Spread(int trials, int places)
+    {
+        var (of, chosen) = (trials / 2, Math.Min(trials / 2, places));
+        return Enumerable.Range(0, chosen).Select(n => 2 * (int)((2L * n + 1) * of / (2 * chosen)))
+            .SelectMany(flip => new[] { flip, flip + 1 });
+    }
+
+    private static IEnumerable<(int Operation, bool AndAllAfter)> Refusals(int operations) =>
+        Enumerable.Range(0, operations).SelectMany(operation => new[] { (operation, false), (operation, true) });
+
+    private static string Ordinal(int index) => (index + 1) switch
+    {
+        var n when n % 100 is 11 or 12 or 13 => $"{n}th",
+        var n when n % 10 == 1 => $"{n}st",
+        var n when n % 10 == 2 => $"{n}nd",
+        var n when n % 10 == 3 => $"{n}rd",
+        var n => $"{n}th",
+    };
 
     /// <summary>A few missions, bundles and claims, each written as the game writes them; and the name of the player's file.</summary>
     private static (RecordingFiles Files, string ProfileFile) Play(PlaythroughOptions options)
     {
-        var files = new RecordingFiles();
+        var (files, clock) = (new RecordingFiles(), Stopwatch.StartNew());
         options = options with { AdjustHost = host => host with { Files = files } };
         using var game = Playthrough.AtPlanetMap(Start, options);
         game.Win(mission: 1);
@@ -140,7 +239,7 @@ internal sealed class DamageVerb : Verb
         game.ReturnToMap();
         Buy(game, "Buy2");
         var hub = GameDataManager.GData_Manager;
-        Console.Error.WriteLine($"The save: mission {hub.cur_Mission_Level}, {hub.game_PlayerHyperFuelCells} fuel cells, "
+        GameLines.Tool.WriteLine($"The save, played in {clock.Elapsed.TotalSeconds:F0} s: mission {hub.cur_Mission_Level}, {hub.game_PlayerHyperFuelCells} fuel cells, "
             + $"{hub.game_PlayerEnergyModules}/{hub.game_PlayerRsrcAmmoModules}/{hub.game_PlayerRsrcMetalModules} modules, "
             + $"orders {string.Join(", ", hub._GameRsrcs_MasterInstance.inGame_PurchaseOrders.Keys)}.");
         return (files, GameConfigManager.GCM_Script.playerSavedGameProfileID);
@@ -188,10 +287,12 @@ internal sealed class DamageVerb : Verb
     }
 
     /// <summary>Every record of the save, as the game holds it once it has started on these files.</summary>
-    private static Dictionary<string, string> Reopen(MemoryFiles files, PlaythroughOptions options)
+    /// <param name="start">Gets the operations that the start asked of the disk, when the files are a <see cref="RefusingFiles"/>.</param>
+    private static Dictionary<string, string> Reopen(IFiles files, PlaythroughOptions options, List<string>? start = null)
     {
         using var game = Playthrough.Start(
             options with { Game = DataOnly, AdjustHost = host => host with { Files = files } }, started => started.Step(5));
+        start?.AddRange(((RefusingFiles)files).Asked);
         var profile = GameSaveProfileManager.GSProfile_Manager;
         return new()
         {
@@ -205,13 +306,15 @@ internal sealed class DamageVerb : Verb
 
     private static string Text(object record) => JsonSerializer.Serialize(record, record.GetType(), AsText);
 
+    /// <param name="latest">The records after the last write, as one start or more may find them.</param>
+    /// <param name="previous">The records after the write before it, likewise.</param>
     private static Outcome Compare(
-        Dictionary<string, string> found, Dictionary<string, string> latest, Dictionary<string, string> previous)
+        Dictionary<string, string> found, Dictionary<string, string>[] latest, Dictionary<string, string>[] previous)
     {
         bool IsAll(Dictionary<string, string> write) => found.All(record => write[record.Key] == record.Value);
-        return IsAll(latest) ? Outcome.Latest
-            : IsAll(previous) ? Outcome.Previous
-            : found.All(record => latest[record.Key] == record.Value || previous[record.Key] == record.Value) ? Outcome.Mixed
+        return latest.Any(IsAll) ? Outcome.Latest
+            : previous.Any(IsAll) ? Outcome.Previous
+            : found.All(record => latest.Concat(previous).Any(write => write[record.Key] == record.Value)) ? Outcome.Mixed
             : Outcome.Fresh;
     }
 

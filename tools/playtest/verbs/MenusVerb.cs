@@ -75,7 +75,7 @@ internal sealed unsafe class MenusVerb : Verb
         {
             using var game = reach(unseen);
             report[name] = System.Text.Json.JsonSerializer.SerializeToNode(Measure(game, window, given.GetValue(firstOnly)));
-            Console.Error.WriteLine($"{name}: {report[name]!.ToJsonString()}");
+            GameLines.Tool.WriteLine($"{name}: {report[name]!.ToJsonString()}");
             if (Faults.Escaped is [var first, ..])
             {
                 throw game.Failure($"{first.Where} threw \"{first.Exception.Message}\"", first.Exception);

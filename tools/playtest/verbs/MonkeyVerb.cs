@@ -26,9 +26,13 @@ internal sealed class MonkeyVerb : Verb
             for (var round = 0; round < rounds; round++)
             {
                 var save = (options.Seed + round) % SavesPerFreshOne == 0 ? null : AnySave(whim);
-                Console.Error.WriteLine($"{round + 1}/{rounds} {save?.ToString() ?? "a fresh installation"}");
-                using var game = Playthrough.Start(options with { Save = save, Seed = whim.Next() });
-                Play(game, new Monkey(game, whim, diary), given.GetValue(minutes) * 60 / rounds, given.GetValue(shots));
+                var what = $"{round + 1}/{rounds} {save?.ToString() ?? "a fresh installation"}";
+                GameLines.Tool.WriteLine(what);
+                report.Trial(what, () =>
+                {
+                    using var game = Playthrough.Start(options with { Save = save, Seed = whim.Next() });
+                    Play(game, new Monkey(game, whim, diary), given.GetValue(minutes) * 60 / rounds, given.GetValue(shots));
+                });
             }
         }
         catch (PlaytestFailure failure)

@@ -31,7 +31,7 @@ internal sealed class SittingVerb : Verb
             game.ReturnToMap();
             game.Wait(SecondsOnTheMap);
             after.Add(Leftovers.Of(game));
-            Console.Error.WriteLine($"{played + 1} mission {mission}: {after[^1]}");
+            GameLines.Aside($"{played + 1} mission {mission}: {after[^1]}");
         }
 
         if (after.Count <= SettledMission)

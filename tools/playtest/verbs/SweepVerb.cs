@@ -34,7 +34,7 @@ internal sealed class SweepVerb : Verb
         Parallel.ForEachAsync(trials, new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(jobs) }, async (trial, _) =>
         {
             await trial.Play(manner);
-            Console.Error.WriteLine($"{Interlocked.Increment(ref done)}/{trials.Length} {trial}: {trial.Result}");
+            GameLines.Aside($"{Interlocked.Increment(ref done)}/{trials.Length} {trial}: {trial.Result}");
         }).Wait();
 
         PrintTable(trials);
