@@ -71,12 +71,12 @@ public sealed class DiskTroubleTests
         using (Open(disk))
         {
             Assert.Contains(name, StandardErrorOf(Ledger.MakeNextChange));
-            Assert.Equal(before.Next, Ledger.Read());
+            Assert.Equal(before.Next(), Ledger.Read());
             Assert.Equal(old, disk.Content.Read(name));
             disk.Recover();
         }
 
-        Assert.Equal(before.Next, Reopen(disk, Ledger.Read));
+        Assert.Equal(before.Next(), Reopen(disk, Ledger.Read));
     }
 
     [Fact]
@@ -269,6 +269,37 @@ public sealed class DiskTroubleTests
             Assert.Equal((refused, true), (refused, forTheRest || seen == (name, music)));
             Assert.Equal((refused, (name, music)), (refused, Reopen(disk, () => (SaveName, Music.Volume))));
         });
+    }
+
+    [Fact]
+    public void A_checker_whose_key_pass_cannot_be_used_gives_way_to_the_whole_write_before_it_which_a_purchase_then_keeps()
+    {
+        var disk = new Disk();
+        string name, checkerOnly;
+        using (Open(disk))
+        {
+            Hub.cur_Mission_Level = 7;
+            Hub.game_XP = 123;
+            Profile.save_PlayerProfile_GOObj();
+            Hub.updateInGameRsrcs(10, 0, 0);
+            var config = GameConfigManager.GCM_Script;
+            var archive = new TagArchive();
+            archive.Put(
+                AesEncryptor.EncryptKeyIV(CheckerRecord, config.game_AESKey, config.game_IVKey),
+                config.gameHeaderDataPassKey,
+                new PlayerGameChkMaster { playerID = GameConfigManager.GuestId, playerGameMasterKey = "no key pass" });
+            (name, checkerOnly) = (SaveName, Convert.ToBase64String(archive.ToBytes()));
+        }
+
+        // The save's last write is its previous copy, and the file holds nothing but a checker that no record could be opened with.
+        var before = Reopen(disk, Ledger.Read);
+        disk.Content.Write(name + ".previous", disk.Content.Read(name)!);
+        disk.Content.Write(name, Convert.FromBase64String(checkerOnly));
+
+        var (seen, kept) = Reopen(disk, () =>
+            (Ledger.Read(), Profile.SaveAsOneChange(() => Hub.updateInGameRsrcs(1, 0, 0)) && Profile.KeepInBothCopies()));
+        Assert.Equal((before, true), (seen, kept));
+        Assert.Equal(before with { Energy = before.Energy + 1 }, Reopen(disk, Ledger.Read));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed record Ledger(int Mission, int PointsSpent, int Energy, int Metal,
     private static GameSaveProfileManager Profile => GameSaveProfileManager.GSProfile_Manager;
 
     /// <summary>What <see cref="MakeNextChange"/> makes of these figures.</summary>
-    public Ledger Next => Turn switch
+    /// <remarks>A method, not a property, so that printing a ledger prints its figures and not the endless ledgers after it.</remarks>
+    public Ledger Next() => Turn switch
     {
         0 => this with { PointsSpent = PointsSpent + (int)Price.X, Energy = Energy - (int)Price.Y, Metal = Metal - (int)Price.W },
         1 => this with { XP = XP + 1 },
@@ -43,5 +44,5 @@ public sealed record Ledger(int Mission, int PointsSpent, int Energy, int Metal,
         }
     }
 
-    public Ledger After(int changes) => Enumerable.Range(0, changes).Aggregate(this, (ledger, _) => ledger.Next);
+    public Ledger After(int changes) => Enumerable.Range(0, changes).Aggregate(this, (ledger, _) => ledger.Next());
 }

@@ -44,7 +44,7 @@ internal sealed class CrashVerb : Verb
                 var finished = ledger.After(SaveUntilKilled(folder, chance.Next(LongestReprieveMilliseconds)));
                 midWrite += Directory.EnumerateFiles(folder, "*.tmp").Any() ? 1 : 0;
                 ledger = Reopen(options);
-                if (ledger != finished && ledger != finished.Next)
+                if (ledger != finished && ledger != finished.Next())
                 {
                     lost++;
                     report.Fail($"Kill {kill}: {finished} was saved, but {ledger} came back.");

@@ -25,7 +25,8 @@ public sealed partial class GameSaveProfileManager
             var keyPass = checker.playerGameMasterKey;
             if (!HashEncrypter.IsWellFormed(keyPass) || (validate && !HashEncrypter.ValidatePassword(playerId, keyPass)))
             {
-                return !hasRecords;
+                // A key pass that is there but cannot be used is given up at start, and the checker with it; only a fresh one is not.
+                return !hasRecords && keyPass == SV.noHashTag;
             }
 
             var passwords = keyPass.Split(HashEncrypter.delimiter);
