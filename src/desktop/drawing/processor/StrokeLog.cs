@@ -84,6 +84,15 @@ internal sealed unsafe class StrokeLog
         return true;
     }
 
+    /// <summary>Hands a stroke to the rasteriser, to be painted onto the given surface.</summary>
+    public void Queue(int index, Rasteriser rasteriser, SDL_Surface* onto)
+    {
+        var stroke = strokes[index];
+        var corners = CornersOf(index);
+        rasteriser.Aim(onto);
+        rasteriser.Add(new Brush(stroke.Source, stroke.Blend), stroke.Clip, corners[0], corners[1], corners[2], corners[3]);
+    }
+
     /// <summary>
     /// Pairs the strokes of this log with equal ones of an earlier log, keeping both orders; a pixel that only paired strokes cover
     /// is painted just as before. Sets the partner of each stroke, or -1, and marks the earlier strokes that found one.
