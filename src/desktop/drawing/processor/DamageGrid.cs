@@ -7,6 +7,8 @@ namespace Kelvarrin.Desktop;
 /// <summary>The cells of a surface whose pixels may have changed, which it hands out as rectangles that do not overlap.</summary>
 internal sealed class DamageGrid(int cell = 8)
 {
+    /// <summary>Past this share of the surface, finding and handling the marked parts costs more than handling it whole.</summary>
+    public const float LargestShareInParts = 0.7f;
 
     // Kept from one collection to the next: the grids are collected several times a picture.
     private readonly List<(int From, int To, int Top)> open = [];

@@ -8,9 +8,6 @@ namespace Kelvarrin.Desktop;
 /// </summary>
 internal sealed class StrokeComparison
 {
-    // Past this, finding the parts costs more than it saves.
-    public const float LargestShareRepainted = 0.7f;
-
     private readonly DamageGrid damage = new();
 
     // The damage again, in cells a quarter of the size: what is painted. A twinkling star then costs its few pixels, not all of the
@@ -29,7 +26,7 @@ internal sealed class StrokeComparison
 
     public DamageGrid Damage => damage;
 
-    public bool IsMostlyDamaged => damage.Share > LargestShareRepainted;
+    public bool IsMostlyDamaged => damage.Share > DamageGrid.LargestShareInParts;
 
     /// <summary>Of each stroke of this picture, every pixel that it may paint within the frame.</summary>
     public ReadOnlySpan<PixelRect> Bounds => CollectionsMarshal.AsSpan(frameBounds);

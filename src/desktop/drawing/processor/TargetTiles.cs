@@ -16,7 +16,7 @@ internal sealed unsafe class TargetTiles
     private readonly Dictionary<nint, List<PixelRect>> tilesOfTargets = [];
     private bool[] changedTiles = [];
 
-    /// <summary>Forgets the copies, as when the textures are painted otherwise than the window showed them.</summary>
+    /// <summary>Forgets the copies, as when the picture is painted whole: a texture kept after this counts as changed all over.</summary>
     public void Forget()
     {
         keptTargets.Clear();

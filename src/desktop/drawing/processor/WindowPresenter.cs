@@ -5,7 +5,8 @@ namespace Kelvarrin.Desktop;
 
 /// <summary>
 /// Shows the finished frame in the middle of the window. It shows again only the cells painted since they were last shown, unless
-/// the window may have lost what it showed: it was exposed, shown, restored or moved to another display, or its surface changed.
+/// most of the frame was painted, or the window may have lost what it showed: it was exposed, shown, restored or moved to another
+/// display, or its surface changed.
 /// </summary>
 internal sealed unsafe class WindowPresenter : IDisposable
 {
@@ -49,7 +50,7 @@ internal sealed unsafe class WindowPresenter : IDisposable
 
         var place = new SDL_Rect { x = (shown->w - frame->w) / 2, y = (shown->h - frame->h) / 2 };
         var isAll = isAllUnshown || shown != lastShown || (shown->w, shown->h) != lastShownSize || seenExposures != exposures
-            || unshown.Share > StrokeComparison.LargestShareRepainted;
+            || unshown.Share > DamageGrid.LargestShareInParts;
         (lastShownSize, seenExposures) = ((shown->w, shown->h), exposures);
         lastShown = shown;
         if (isAll)
