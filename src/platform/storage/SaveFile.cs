@@ -9,6 +9,27 @@ namespace Kelvarrin.Platform.Storage;
 /// </remarks>
 public static class SaveFile
 {
+    private const int Attempts = 3;
+
+    /// <summary>
+    /// Takes a step that reads or changes the folder, again if the disk refuses it, a few times in all; the last refusal is thrown.
+    /// Each step given must be one that can be taken again from wherever a refusal left it.
+    /// </summary>
+    public static T Retried<T>(Func<T> step)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return step();
+            }
+            catch (IOException) when (attempt < Attempts)
+            {
+                // The disk may let it through the next time.
+            }
+        }
+    }
+
     /// <summary>The access string of a value.</summary>
     public static string Access(string file, string password, string tag) => $"{file}?encrypt=true&password={password}&tag={tag}";
 

@@ -4,8 +4,6 @@ namespace com.quillmoor;
 /// <param name="isWhole">Whether the file as it is can be kept as the previous copy, every record of it trusted.</param>
 internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 {
-    private const int ReadAttempts = 3;
-
     private int _openChanges;
     private bool _isCopyKept;
     private bool _isOffLimits;
@@ -22,25 +20,24 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     /// <summary>The record under a tag, or null when the game must go on with a fresh one.</summary>
     public T? Load<T>(string tag, string password) where T : class
     {
-        for (var attempt = 1; !_isOffLimits; attempt++)
+        if (_isOffLimits)
         {
-            try
-            {
-                return SaveFile.Exists(SaveFile.Access(name, StoredName(tag))) ? SaveFile.Load<T>(Access(tag, password)) : null;
-            }
-            catch (InvalidDataException e)
-            {
-                Debug_Logger.Caught(e, $"{tag} is damaged");
-                KeepCopy();
-                return null;
-            }
-            catch (IOException e)
-            {
-                if (attempt == ReadAttempts)
-                {
-                    LeaveAlone(e);
-                }
-            }
+            return null;
+        }
+
+        try
+        {
+            return SaveFile.Retried(
+                () => SaveFile.Exists(SaveFile.Access(name, StoredName(tag))) ? SaveFile.Load<T>(Access(tag, password)) : null);
+        }
+        catch (InvalidDataException e)
+        {
+            Debug_Logger.Caught(e, $"{tag} is damaged");
+            KeepCopy();
+        }
+        catch (IOException e)
+        {
+            LeaveAlone(e);
         }
 
         return null;
@@ -73,22 +70,14 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
     public void TakeWholeGeneration(Func<TagArchive, bool> canBeOpened)
     {
         _canBeOpened = canBeOpened;
-        for (var attempt = 1; ; attempt++)
+        try
         {
-            try
-            {
-                // Each step can be taken again: a copy already kept aside is not kept twice, and a draft is written anew.
-                SaveFile.TakePreviousUnlessWhole(name, canBeOpened);
-                return;
-            }
-            catch (IOException e)
-            {
-                if (attempt == ReadAttempts)
-                {
-                    LeaveAlone(e);
-                    return;
-                }
-            }
+            // Each step can be taken again: a copy already kept aside is not kept twice, and a draft is written anew.
+            SaveFile.Retried(() => SaveFile.TakePreviousUnlessWhole(name, canBeOpened));
+        }
+        catch (IOException e)
+        {
+            LeaveAlone(e);
         }
     }
 

@@ -9,7 +9,6 @@ internal sealed class SettingsFile
     private const string TagName = "tag_Player_MasterGameSettings";
     private const int KeyLength = 32;
     private const int IVLength = 16;
-    private const int ReadAttempts = 3;
 
     private readonly string tag = AesEncryptor.EncryptKeyIV(
         TagName,
@@ -24,23 +23,19 @@ internal sealed class SettingsFile
     /// <summary>The stored settings, or null if there are none to be had. A refusal of the disk is tried again a few times.</summary>
     public MasterGameSettings? Read()
     {
-        for (var attempt = 1; ; attempt++)
+        try
         {
-            try
+            return SaveFile.Retried(() =>
             {
                 SaveFile.TakePreviousUnlessWhole(_settingsData_File, IsWhole);
                 return SaveFile.Exists(SaveFile.Access(_settingsData_File, tag)) ? SaveFile.Load<MasterGameSettings>(Access) : null;
-            }
-            catch (IOException) when (attempt < ReadAttempts)
-            {
-                // The disk may let it through the next time.
-            }
-            catch (Exception e) when (e is IOException or InvalidDataException)
-            {
-                Debug_Logger.Caught(e, "The settings cannot be read");
-                wasUnreadable = e is IOException;
-                return null;
-            }
+            });
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            Debug_Logger.Caught(e, "The settings cannot be read");
+            wasUnreadable = e is IOException;
+            return null;
         }
     }
 
