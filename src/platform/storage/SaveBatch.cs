@@ -42,7 +42,8 @@ public sealed class SaveBatch(string file, Func<TagArchive, bool>? isWhole = nul
         }
     }
 
-    // Only a whole file becomes the previous copy: a damaged one never pushes a whole one out.
+    // Only a whole file becomes the previous copy: a damaged one never pushes a whole one out. A file begun afresh first keeps aside
+    // the previous copy that its next write would push out.
     private (TagArchive Archive, bool IsLatestWhole) OpenOrStartAfresh()
     {
         var latest = SaveFile.Folder.Read(file);
@@ -50,6 +51,7 @@ public sealed class SaveBatch(string file, Func<TagArchive, bool>? isWhole = nul
         {
             if (latest is null)
             {
+                SaveFile.KeepPreviousOfRemoved(file, IsWhole);
                 return (SaveFile.Open(file), false);
             }
 

@@ -94,32 +94,90 @@ public static class SaveFile
 
     /// <summary>
     /// Makes sure that the file can be used whole, as <paramref name="isWhole"/> judges it: if it is damaged while its previous copy
-    /// is whole, or was moved aside by a write that did not finish, the previous copy takes its place. A damaged file is kept aside.
+    /// is whole, the previous copy takes its place, and the damaged file is kept aside. A file moved aside by a write that did not
+    /// finish gives way to its previous copy if that is whole, or else to the draft of that write, the newest whole write.
     /// </summary>
-    /// <returns>Whether the previous copy was taken.</returns>
+    /// <returns>Whether another copy took the file's place.</returns>
     public static bool TakePreviousUnlessWhole(string file, Func<TagArchive, bool> isWhole)
     {
-        var latest = Folder.Read(file);
-        if (latest is not null && IsWhole(latest, isWhole))
+        if (Folder.Read(file) is not { } latest)
+        {
+            return TakeWholeOfCutWrite(file, isWhole);
+        }
+
+        if (IsWhole(latest, isWhole) || Folder.Read(Files.PreviousOf(file)) is not { } previous || !IsWhole(previous, isWhole))
         {
             return false;
         }
 
-        // A file that is missing while its draft is there was moved aside by a write that died before its last step.
-        var previous = latest is not null || Folder.IsBetweenRenames(file) ? Folder.Read(Files.PreviousOf(file)) : null;
-        if (previous is null || (latest is not null && !IsWhole(previous, isWhole)))
+        Folder.KeepDamagedCopy(file);
+        TakePrevious(file, previous);
+        return true;
+    }
+
+    /// <summary>
+    /// Before a missing file is written afresh. Unless a write of it was cut short after moving it aside, it was removed, and its
+    /// previous copy is not what the writes to come grow from: they would replace it, so it is kept aside first.
+    /// </summary>
+    public static void KeepPreviousOfRemoved(string file, Func<TagArchive, bool> isWhole)
+    {
+        if (Folder.Read(Files.DraftOf(file)) is not null || Folder.Read(Files.PreviousOf(file)) is not { } previous)
+        {
+            return;
+        }
+
+        if (IsWhole(previous, isWhole))
+        {
+            Folder.KeepWholeCopy(Files.PreviousOf(file), file, $"{file} is missing, so it is started afresh");
+        }
+        else
+        {
+            Folder.KeepDamagedCopy(Files.PreviousOf(file));
+        }
+    }
+
+    // The file is missing. If the draft of a write is there, that write died after it had moved the file aside: the previous copy is
+    // the write before it, and the draft the newest. Whatever of them is whole and will not open is kept aside before it can go.
+    // With no draft, the file was removed, and is started afresh.
+    private static bool TakeWholeOfCutWrite(string file, Func<TagArchive, bool> isWhole)
+    {
+        var draftName = Files.DraftOf(file);
+        if (Folder.Read(draftName) is not { } draft)
         {
             return false;
         }
 
-        if (latest is not null)
+        var previous = Folder.Read(Files.PreviousOf(file));
+        var isDraftWhole = IsWhole(draft, isWhole);
+        if (previous is not null && IsWhole(previous, isWhole))
         {
-            Folder.KeepDamagedCopy(file);
+            // Putting the previous copy in place writes over the draft.
+            if (isDraftWhole && !draft.AsSpan().SequenceEqual(previous))
+            {
+                Folder.KeepWholeCopy(draftName, file, $"The last write of {file} did not finish, and the one before it is used");
+            }
+
+            TakePrevious(file, previous);
+            return true;
         }
 
+        if (isDraftWhole)
+        {
+            Folder.Rename(draftName, file);
+            Console.Error.WriteLine(
+                $"{file} was moved aside by a write that did not finish, and its previous copy could not be used; that write is used.");
+            return true;
+        }
+
+        Folder.KeepDamagedCopy(draftName);
+        Folder.KeepDamagedCopy(Files.PreviousOf(file));
+        return false;
+    }
+
+    private static void TakePrevious(string file, byte[] previous)
+    {
         Folder.Replace(file, previous);
         Console.Error.WriteLine($"{file} could not be used whole; its previous copy, {Files.PreviousOf(file)}, is used instead.");
-        return true;
     }
 
     /// <summary>
