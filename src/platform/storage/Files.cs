@@ -19,7 +19,8 @@ public static class Files
 
     /// <summary>
     /// As <see cref="Replace"/>, and what the file held until now becomes its previous copy, unless <paramref name="isLatestWhole"/>
-    /// says that it is not worth keeping. A death between the two renames leaves the previous copy alone, which the readers take.
+    /// says that it is not worth keeping. A death between the two renames leaves the previous copy and the draft: the next start
+    /// opens the previous copy if it is whole, or else the draft if that is, as <see cref="SaveFile.TakePreviousUnlessWhole"/> does.
     /// </summary>
     public static void ReplaceKeepingPrevious(this IFiles files, string name, byte[] content, bool isLatestWhole)
     {

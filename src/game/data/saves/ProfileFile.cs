@@ -64,7 +64,8 @@ internal sealed class ProfileFile(string name, Func<TagArchive, bool> isWhole)
 
     /// <summary>
     /// Before anything is loaded: if the file cannot be used whole, as <paramref name="canBeOpened"/> judges it, and its previous
-    /// copy can, the previous copy takes its place, so that every record comes from the same write. A file that the disk will not
+    /// copy can, the previous copy takes its place, so that every record comes from the same write; of a write cut between its
+    /// renames, the draft takes it when the previous copy cannot be used whole and the draft can. A file that the disk will not
     /// let this be done to is left untouched until the next start: played on unchecked, it could lose its previous copy.
     /// </summary>
     public void TakeWholeGeneration(Func<TagArchive, bool> canBeOpened)
