@@ -41,10 +41,6 @@ public static class Files
     public static byte[]? ReadLatest(this IFiles files, string name) =>
         files.Read(name) ?? (files.Read(DraftOf(name)) is null ? null : files.Read(PreviousOf(name)));
 
-    /// <summary>Whether a <see cref="ReplaceKeepingPrevious"/> was cut short after it had moved the file aside.</summary>
-    public static bool IsBetweenRenames(this IFiles files, string name) =>
-        files.Read(name) is null && files.Read(DraftOf(name)) is not null;
-
     /// <summary>Copies a file to "NAME.damaged" (then "-2", "-3"...), so that starting afresh destroys nothing.</summary>
     public static void KeepDamagedCopy(this IFiles files, string name) =>
         files.KeepCopy(name, $"{name}.damaged", copy => $"{name} could not be used; a copy is kept as {copy}.");

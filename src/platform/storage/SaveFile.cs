@@ -95,7 +95,8 @@ public static class SaveFile
     /// <summary>
     /// Makes sure that the file can be used whole, as <paramref name="isWhole"/> judges it: if it is damaged while its previous copy
     /// is whole, the previous copy takes its place, and the damaged file is kept aside. A file moved aside by a write that did not
-    /// finish gives way to its previous copy if that is whole, or else to the draft of that write, the newest whole write.
+    /// finish gives way to its previous copy if that is whole, or else to the draft of that write, the newest whole write. A whole
+    /// draft that does not open is kept aside, as the next write would write over it.
     /// </summary>
     /// <returns>Whether another copy took the file's place.</returns>
     public static bool TakePreviousUnlessWhole(string file, Func<TagArchive, bool> isWhole)
@@ -105,12 +106,21 @@ public static class SaveFile
             return TakeWholeOfCutWrite(file, isWhole);
         }
 
-        if (IsWhole(latest, isWhole) || Folder.Read(Files.PreviousOf(file)) is not { } previous || !IsWhole(previous, isWhole))
+        if (IsWhole(latest, isWhole))
         {
             return false;
         }
 
+        // A whole draft beside a damaged file is a write that died before its first rename, newer than what opens now.
+        var previous = Folder.Read(Files.PreviousOf(file));
+        if (previous is null || !IsWhole(previous, isWhole))
+        {
+            KeepWholeDraft(file, isWhole, opens: null);
+            return false;
+        }
+
         Folder.KeepDamagedCopy(file);
+        KeepWholeDraft(file, isWhole, opens: previous);
         TakePrevious(file, previous);
         return true;
     }
@@ -148,20 +158,14 @@ public static class SaveFile
         }
 
         var previous = Folder.Read(Files.PreviousOf(file));
-        var isDraftWhole = IsWhole(draft, isWhole);
         if (previous is not null && IsWhole(previous, isWhole))
         {
-            // Putting the previous copy in place writes over the draft.
-            if (isDraftWhole && !draft.AsSpan().SequenceEqual(previous))
-            {
-                Folder.KeepWholeCopy(draftName, file, $"The last write of {file} did not finish, and the one before it is used");
-            }
-
+            KeepWholeDraft(file, isWhole, opens: previous);
             TakePrevious(file, previous);
             return true;
         }
 
-        if (isDraftWhole)
+        if (IsWhole(draft, isWhole))
         {
             Folder.Rename(draftName, file);
             Console.Error.WriteLine(
@@ -172,6 +176,17 @@ public static class SaveFile
         Folder.KeepDamagedCopy(draftName);
         Folder.KeepDamagedCopy(Files.PreviousOf(file));
         return false;
+    }
+
+    // The next write of the file writes over its draft: a whole one that differs from what opens is kept aside before that.
+    private static void KeepWholeDraft(string file, Func<TagArchive, bool> isWhole, byte[]? opens)
+    {
+        var draftName = Files.DraftOf(file);
+        if (Folder.Read(draftName) is { } draft && IsWhole(draft, isWhole) && !draft.AsSpan().SequenceEqual(opens))
+        {
+            var instead = opens is null ? $"{file} is damaged" : "the one before it is used";
+            Folder.KeepWholeCopy(draftName, file, $"The last write of {file} did not finish, and {instead}");
+        }
     }
 
     private static void TakePrevious(string file, byte[] previous)

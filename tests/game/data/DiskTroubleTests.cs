@@ -383,18 +383,18 @@ public sealed class DiskTroubleTests
 
     /// <summary>
     /// Where, in what a start asked of the disk, it made sure that a damaged file gave way to its previous copy, and the steps:
-    /// reading both, keeping the damaged file aside, and putting the copy in its place.
+    /// reading both, keeping the damaged file aside, looking for a draft to keep, and putting the copy in its place.
     /// </summary>
     private static (int First, List<(Disk.Operation, string)> Steps) CheckOf(Disk started, string file)
     {
         var first = started.Asked.IndexOf((Disk.Operation.Write, file + ".damaged.tmp")) - 4;
-        var steps = started.Asked[first..(first + 8)];
+        var steps = started.Asked[first..(first + 9)];
         Assert.Equal(
             [
                 (Disk.Operation.Read, file), (Disk.Operation.Read, file + ".previous"),
                 (Disk.Operation.Read, file), (Disk.Operation.Read, file + ".damaged"),
                 (Disk.Operation.Write, file + ".damaged.tmp"), (Disk.Operation.Rename, file + ".damaged.tmp"),
-                (Disk.Operation.Write, file + ".tmp"), (Disk.Operation.Rename, file + ".tmp"),
+                (Disk.Operation.Read, file + ".tmp"), (Disk.Operation.Write, file + ".tmp"), (Disk.Operation.Rename, file + ".tmp"),
             ],
             steps);
         return (first, steps);

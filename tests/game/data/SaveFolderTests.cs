@@ -49,7 +49,7 @@ public sealed class SaveFolderTests
     private const string SettingsName = "settings_GDF.bytes";
     private const float VolumeStep = 1 / 16f;
 
-    // A draft beside a file that is there is a write that never took effect, and not a copy of the save.
+    // A draft beside a whole file is a write that never took effect: the file is the save, and the draft is not counted as a copy.
     [Theory]
     [InlineData(Save.GuestProfile, FileIs.There, DraftIs.None, PreviousIs.None, Opens.File)]
     [InlineData(Save.GuestProfile, FileIs.There, DraftIs.None, PreviousIs.Whole, Opens.File)]
@@ -130,7 +130,7 @@ public sealed class SaveFolderTests
         var whole = new[]
         {
             (Name: name, Write: Opens.File, IsThere: file == FileIs.There),
-            (Name: name + ".tmp", Write: Opens.Draft, IsThere: draft == DraftIs.Whole && file == FileIs.Missing),
+            (Name: name + ".tmp", Write: Opens.Draft, IsThere: draft == DraftIs.Whole && file != FileIs.There),
             (Name: name + ".previous", Write: Opens.Previous, IsThere: previous == PreviousIs.Whole),
         }.Where(copy => copy.IsThere).ToList();
 
