@@ -76,16 +76,19 @@ internal sealed partial class DamageVerb
         _ => Opening.Other,
     };
 
-    /// <summary>The number of the write of each file that opens, or -1 for none, when a trial on the file opens as it does.</summary>
-    private static Func<string, int> Opened(string trialFile, Opening opens, WholeCopies copies) => file => opens switch
-    {
-        Opening.Last => copies.LastOf(file),
-        Opening.Before when file == trialFile => copies.LastOf(file) - 1,
-        // Fresh settings name no player, so the guest's file opens in place of the account's.
-        Opening.Afresh when trialFile is SettingsFile => -1,
-        Opening.Afresh or Opening.Other when file == trialFile => -1,
-        _ => copies.LastOf(file),
-    };
+    /// <summary>
+    /// The number of the write of each file that opens, or -1 for none, when a trial on the file opens as it does. The settings name
+    /// the account, whose file opens and the guest's does not; fresh settings name no player, so the guest's opens instead.
+    /// </summary>
+    private static Func<string, int> Opened(string trialFile, Opening opens, string profileFile, WholeCopies copies) => file =>
+        file == trialFile ? opens switch
+        {
+            Opening.Last => copies.LastOf(file),
+            Opening.Before => copies.LastOf(file) - 1,
+            _ => -1,
+        }
+        : opens == Opening.Afresh && trialFile is SettingsFile ? (file == profileFile ? -1 : copies.LastOf(file))
+        : file == profileFile || file is SettingsFile ? copies.LastOf(file) : -1;
 
     private static string Say(Opening opening) => opening switch
     {

@@ -23,8 +23,9 @@ namespace Kelvarrin.Playtest;
 /// the draft that a write cut between its renames leaves; each such folder is started, changed and closed, and started again.
 /// "missing" counts those trials, which "trials" includes and the four outcomes do not: a removed file must open afresh, a cut
 /// write as the write before it, or as itself if the copy of that is damaged.
-/// In every trial, a whole copy on disk before it (one of the writes, byte for byte) must after it be what opens, or a write
-/// before what opens, or still in the folder; "lost" counts the trials where one is none of these, and must stay 0.
+/// In every trial, a whole copy on disk before it of the settings, the account's file or the guest's (one of their writes, byte
+/// for byte) must after it be what opens, or a write before what opens, or still in the folder; "lost" counts the trials where
+/// one is none of these, and must stay 0.
 /// </remarks>
 internal sealed partial class DamageVerb : Verb
 {
@@ -74,7 +75,9 @@ internal sealed partial class DamageVerb : Verb
         var (played, profileFile) = Play(options with { Report = report });
         options = options with { Report = report };
         var tried = played.Changes.Where(pair => pair.Key is SettingsFile || pair.Key == profileFile).ToList();
-        var copies = new WholeCopies(tried.ToDictionary(pair => pair.Key, pair => pair.Value.ConvertAll(write => write.Content)));
+        // The guest's file among them: fresh settings name no player, and it opens in place of the account's.
+        var copies = new WholeCopies(played.Changes.Where(pair => pair.Key.EndsWith(".bytes", StringComparison.Ordinal))
+            .ToDictionary(pair => pair.Key, pair => pair.Value.ConvertAll(write => write.Content)));
         var tally = Enum.GetValues<Outcome>().ToDictionary(outcome => outcome, _ => 0);
         var (refused, missing, lost) = (0, 0, 0);
         var caughtBefore = report.Caught;
@@ -82,7 +85,7 @@ internal sealed partial class DamageVerb : Verb
         // A trial that leaves no trace of a whole copy that was on disk before it fails, whatever opens.
         void Keeps(string trial, MemoryFiles before, MemoryFiles after, string file, Opening opens)
         {
-            if (copies.Lost(before, after, Opened(file, opens, copies)) is { Count: > 0 } gone)
+            if (copies.Lost(before, after, Opened(file, opens, profileFile, copies)) is { Count: > 0 } gone)
             {
                 lost++;
                 report.Fail($"{trial}: lost {string.Join(", ", gone)}, which is neither what opens nor a write before it, "
