@@ -15,10 +15,10 @@ internal sealed partial class DamageVerb
     }
 
     /// <summary>
-    /// The folder after the last write of the file, with the file removed, its previous copy (the write before) whole or damaged
-    /// at each place where the file itself is damaged; and each of those again with the draft that the last write leaves when it
-    /// is cut between its renames. A removed file is begun afresh. Of a cut write, the write before opens if its copy is whole,
-    /// and else the draft, the newest whole write.
+    /// The folder after the last write of the file, with the file removed and its previous copy (the write before) whole, or
+    /// damaged at each of the places where the other trials damage it; and each of those again with the draft that the last write
+    /// leaves when it is cut between its renames. A removed file is begun afresh. Of a cut write, the write before opens if its
+    /// copy is whole, and else the draft, the newest whole write.
     /// </summary>
     private static IEnumerable<(string What, MemoryFiles Folder, Opening Opens)> Removals(
         string file, MemoryFiles last, byte[] lastWrite, int sample)
