@@ -20,6 +20,22 @@ public sealed record PreparedSave(int NextMission = 1, Upgrades Upgrades = Upgra
     /// <summary>Any further change, made last.</summary>
     public Action<GameDataManager>? Adjust { get; init; }
 
+    /// <summary>What the save holds, in words; a further change is not told.</summary>
+    public override string ToString()
+    {
+        var mission = NextMission <= 1 ? "just after the tutorial" : $"before mission {NextMission}";
+        var upgrades = Upgrades switch
+        {
+            Upgrades.None => "no upgrades",
+            Upgrades.All => "every upgrade",
+            _ => "as many upgrades as its command points pay for",
+        };
+        var level = Level is { } given && Upgrades != Upgrades.All ? $" at XP level {given}" : "";
+        var fuel = Fuel switch { 0 => "no fuel cells", 1 => "1 fuel cell", _ => $"{Fuel} fuel cells" };
+        var modules = Modules == 0 ? "no modules" : $"{Modules} of each module";
+        return $"a save {mission} in {(Advanced ? "advanced" : "normal")} mode{level}, {upgrades}, {fuel} and {modules}";
+    }
+
     /// <summary>Writes through a running game's own managers, so that keys and checksums are right.</summary>
     internal void Write()
     {

@@ -19,8 +19,15 @@ namespace Kelvarrin.Playtest;
 /// At some of the places, the damaged folder is also started once for each operation that a start asks of the disk, with that
 /// operation refused once, and again with it and all after it refused; the game is changed once and closed, and then a healthy
 /// start must find the last write or the one before, as a start after a healthy one would.
+/// Each file is also removed, with its previous copy whole or damaged at each place where the file itself is, and with or without
+/// the draft that a write cut between its renames leaves; each such folder is started, changed and closed, and started again.
+/// "missing" counts those trials, which "trials" includes and the four outcomes do not: a removed file must open afresh, a cut
+/// write as the write before it, or as itself if the copy of that is damaged.
+/// In every trial, a whole copy on disk before it of the settings, the account's file or the guest's (one of their writes, byte
+/// for byte) must after it be what opens, or a write before what opens, or still in the folder; "lost" counts the trials where
+/// one is none of these, and must stay 0.
 /// </remarks>
-internal sealed class DamageVerb : Verb
+internal sealed partial class DamageVerb : Verb
 {
     // The boot scene's data managers alone: the same code that opens the save at start, quick enough to start thousands of times.
     private static readonly GameDefinition DataOnly =
@@ -45,8 +52,14 @@ internal sealed class DamageVerb : Verb
         DefaultValueFactory = _ => 6,
     };
 
+    private readonly Option<int?> missingSample = new("--missing-sample")
+    {
+        Description = "With each file removed, damage its previous copy at only this many places of each kind; by default, as --sample",
+    };
+
     public DamageVerb()
-        : base("damage", "Damage each save file at every byte and length, and reopen it") => Array.ForEach<Option>([sample, refusals], Add);
+        : base("damage", "Damage each save file at every byte and length, and reopen it") =>
+        Array.ForEach<Option>([sample, refusals, missingSample], Add);
 
     private enum Outcome
     {
@@ -61,10 +74,26 @@ internal sealed class DamageVerb : Verb
         var clock = Stopwatch.StartNew();
         var (played, profileFile) = Play(options with { Report = report });
         options = options with { Report = report };
+        var tried = played.Changes.Where(pair => pair.Key is SettingsFile || pair.Key == profileFile).ToList();
+        // The guest's file among them: fresh settings name no player, and it opens in place of the account's.
+        var copies = new WholeCopies(played.Changes.Where(pair => pair.Key.EndsWith(".bytes", StringComparison.Ordinal))
+            .ToDictionary(pair => pair.Key, pair => pair.Value.ConvertAll(write => write.Content)));
         var tally = Enum.GetValues<Outcome>().ToDictionary(outcome => outcome, _ => 0);
-        var refused = 0;
+        var (refused, missing, lost) = (0, 0, 0);
         var caughtBefore = report.Caught;
-        foreach (var (file, writes) in played.Changes.Where(pair => pair.Key is SettingsFile || pair.Key == profileFile))
+
+        // A trial that leaves no trace of a whole copy that was on disk before it fails, whatever opens.
+        void Keeps(string trial, MemoryFiles before, MemoryFiles after, string file, Opening opens)
+        {
+            if (copies.Lost(before, after, Opened(file, opens, profileFile, copies)) is { Count: > 0 } gone)
+            {
+                lost++;
+                report.Fail($"{trial}: lost {string.Join(", ", gone)}, which is neither what opens nor a write before it, "
+                    + "and is nowhere in the folder.");
+            }
+        }
+
+        foreach (var (file, writes) in tried)
         {
             if (writes.Count < 2)
             {
@@ -86,7 +115,8 @@ internal sealed class DamageVerb : Verb
                 report.Fail($"{file} opens alike after its last write and the one before, so no trial could tell them apart.");
             }
 
-            if (last.Folder.Read(file + ".previous") is { } kept && !kept.AsSpan().SequenceEqual(before.Content))
+            var isPreviousKept = last.Folder.Read(file + ".previous") is { } kept && kept.AsSpan().SequenceEqual(before.Content);
+            if (!isPreviousKept)
             {
                 report.Fail($"{file}.previous is not the write before the last one.");
             }
@@ -107,8 +137,18 @@ internal sealed class DamageVerb : Verb
                     var start = new List<string>();
                     report.Trial($"{target}, {what}", failsOnCaught: true, trial: () =>
                     {
-                        var files = new RefusingFiles(Copy(folder));
-                        tally[Judge($"{target}, {what}", () => Reopen(files, options, start), latest[..1], previous[..1], report)]++;
+                        var (files, hasStarted) = (new RefusingFiles(Copy(folder)), false);
+                        var outcome = Judge($"{target}, {what}", () =>
+                        {
+                            var found = Reopen(files, options, start);
+                            hasStarted = true;
+                            return found;
+                        }, latest[..1], previous[..1], report);
+                        tally[outcome]++;
+                        if (hasStarted)
+                        {
+                            Keeps($"{target}, {what}", folder, files.Content, file, OpeningOf(outcome));
+                        }
                     });
 
                     // The operations of a start on this folder, each refused once and then with all after it.
@@ -120,7 +160,18 @@ internal sealed class DamageVerb : Verb
                         {
                             var files = new RefusingFiles(Copy(folder));
                             files.Refuse(operation, andAllAfter);
-                            tally[Judge(refusal, () => Reopen(Touched(files, options, report), options), latest, previous, report)]++;
+                            MemoryFiles? left = null;
+                            var outcome = Judge(refusal, () =>
+                            {
+                                var touched = Touched(files, options, report);
+                                left = Copy(touched);
+                                return Reopen(touched, options);
+                            }, latest, previous, report);
+                            tally[outcome]++;
+                            if (left is not null)
+                            {
+                                Keeps(refusal, folder, left, file, OpeningOf(outcome));
+                            }
                         });
                         refusedHere++;
                     }
@@ -129,6 +180,46 @@ internal sealed class DamageVerb : Verb
                 refused += refusedHere;
                 said.Add($"{target}: {content.Length} bytes, {trials.Count} trials and {refusedHere} with refusals in "
                     + $"{fileClock.Elapsed.TotalSeconds:F1} s");
+            }
+
+            if (isPreviousKept)
+            {
+                var (removalClock, afresh, removals) = (Stopwatch.StartNew(), Afresh(last.Folder, file, options), 0);
+                var places = given.GetValue(missingSample) ?? given.GetValue(sample);
+                foreach (var (what, folder, expected) in Removals(file, last.Folder, last.Content, places))
+                {
+                    removals++;
+                    report.Trial(what, failsOnCaught: true, trial: () =>
+                    {
+                        try
+                        {
+                            var files = new RefusingFiles(Copy(folder));
+                            var left = Copy(Touched(files, options, report));
+                            // The first write of a file begun afresh moves nothing aside; the second would push out its previous copy.
+                            var written = files.Asked.Count(operation => operation == $"rename {file}.tmp to {file}");
+                            if (written < 2)
+                            {
+                                report.Fail($"{what}: {file} was written {written} times, too few to try what a second write does.");
+                            }
+
+                            // Each start changes the settings, so what opens is held to the records after as many starts.
+                            var opens = OpeningOf(Reopen(files.Content, options), latest[1], previous[1], afresh[1]);
+                            if (opens != expected)
+                            {
+                                report.Fail($"{what}: {Say(opens)} opens, where {Say(expected)} should.");
+                            }
+
+                            Keeps(what, folder, left, file, opens);
+                        }
+                        catch (PlaytestFailure e)
+                        {
+                            report.Fail($"{what}: {e.Message}");
+                        }
+                    });
+                }
+
+                missing += removals;
+                said.Add($"{file} missing: {removals} trials in {removalClock.Elapsed.TotalSeconds:F1} s");
             }
 
             var changedLast = string.Join(", ", changed.DefaultIfEmpty("nothing"));
@@ -140,13 +231,15 @@ internal sealed class DamageVerb : Verb
             report.Fail($"The game caught {report.Caught - caughtBefore} failures while it reopened damaged saves.");
         }
 
-        report["trials"] = tally.Values.Sum();
+        report["trials"] = tally.Values.Sum() + missing;
         report["refused"] = refused;
         foreach (var (outcome, count) in tally)
         {
             report[outcome.ToString().ToLowerInvariant()] = count;
         }
 
+        report["missing"] = missing;
+        report["lost"] = lost;
         GameLines.Tool.WriteLine($"All in {clock.Elapsed.TotalSeconds:F0} s.");
     }
 
