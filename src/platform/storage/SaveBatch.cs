@@ -43,7 +43,7 @@ public sealed class SaveBatch(string file, Func<TagArchive, bool>? isWhole = nul
     }
 
     // Only a whole file becomes the previous copy: a damaged one never pushes a whole one out. A file begun afresh first keeps aside
-    // the previous copy that its next write would push out.
+    // the previous copy that the write after it would push out.
     private (TagArchive Archive, bool IsLatestWhole) OpenOrStartAfresh()
     {
         var latest = SaveFile.Folder.Read(file);

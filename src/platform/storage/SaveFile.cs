@@ -95,8 +95,8 @@ public static class SaveFile
     /// <summary>
     /// Makes sure that the file can be used whole, as <paramref name="isWhole"/> judges it: if it is damaged while its previous copy
     /// is whole, the previous copy takes its place, and the damaged file is kept aside. A file moved aside by a write that did not
-    /// finish gives way to its previous copy if that is whole, or else to the draft of that write, the newest whole write. A whole
-    /// draft that does not open is kept aside, as the next write would write over it.
+    /// finish gives way to its previous copy if that is whole, or else to the draft of that write, the newest whole write. Beside a
+    /// file that is damaged or missing, a whole draft that does not open is kept aside, as the next write would write over it.
     /// </summary>
     /// <returns>Whether another copy took the file's place.</returns>
     public static bool TakePreviousUnlessWhole(string file, Func<TagArchive, bool> isWhole)
@@ -146,9 +146,9 @@ public static class SaveFile
         }
     }
 
-    // The file is missing. If the draft of a write is there, that write died after it had moved the file aside: the previous copy is
-    // the write before it, and the draft the newest. Whatever of them is whole and will not open is kept aside before it can go.
-    // With no draft, the file was removed, and is started afresh.
+    // The file is missing. A draft beside it is the newest write, which died between its renames, or before the one rename of a
+    // file's first write. The previous copy opens if it is whole, and else a whole draft; a whole draft that does not open is kept
+    // aside first, and if neither is whole, both are kept aside as damaged. With no draft, the file was removed, and starts afresh.
     private static bool TakeWholeOfCutWrite(string file, Func<TagArchive, bool> isWhole)
     {
         var draftName = Files.DraftOf(file);
@@ -169,7 +169,7 @@ public static class SaveFile
         {
             Folder.Rename(draftName, file);
             Console.Error.WriteLine(
-                $"{file} was moved aside by a write that did not finish, and its previous copy could not be used; that write is used.");
+                $"{file} is missing after a write that did not finish, and it has no whole previous copy; {draftName} is used.");
             return true;
         }
 
