@@ -115,12 +115,12 @@ public static class SaveFile
         var previous = Folder.Read(Files.PreviousOf(file));
         if (previous is null || !IsWhole(previous, isWhole))
         {
-            KeepWholeDraft(file, isWhole, opens: null);
+            KeepWholeDraft(file, Folder.Read(Files.DraftOf(file)), isWhole, opens: null);
             return false;
         }
 
         Folder.KeepDamagedCopy(file);
-        KeepWholeDraft(file, isWhole, opens: previous);
+        KeepWholeDraft(file, Folder.Read(Files.DraftOf(file)), isWhole, opens: previous);
         TakePrevious(file, previous);
         return true;
     }
@@ -160,7 +160,7 @@ public static class SaveFile
         var previous = Folder.Read(Files.PreviousOf(file));
         if (previous is not null && IsWhole(previous, isWhole))
         {
-            KeepWholeDraft(file, isWhole, opens: previous);
+            KeepWholeDraft(file, draft, isWhole, opens: previous);
             TakePrevious(file, previous);
             return true;
         }
@@ -178,14 +178,13 @@ public static class SaveFile
         return false;
     }
 
-    // The next write of the file writes over its draft: a whole one that differs from what opens is kept aside before that.
-    private static void KeepWholeDraft(string file, Func<TagArchive, bool> isWhole, byte[]? opens)
+    // The next write of the file writes over its draft, as read just now: a whole one that differs from what opens is kept aside.
+    private static void KeepWholeDraft(string file, byte[]? draft, Func<TagArchive, bool> isWhole, byte[]? opens)
     {
-        var draftName = Files.DraftOf(file);
-        if (Folder.Read(draftName) is { } draft && IsWhole(draft, isWhole) && !draft.AsSpan().SequenceEqual(opens))
+        if (draft is not null && !draft.AsSpan().SequenceEqual(opens) && IsWhole(draft, isWhole))
         {
             var instead = opens is null ? $"{file} is damaged" : "the one before it is used";
-            Folder.KeepWholeCopy(draftName, file, $"The last write of {file} did not finish, and {instead}");
+            Folder.KeepWholeCopy(Files.DraftOf(file), file, $"The last write of {file} did not finish, and {instead}");
         }
     }
 
